@@ -1,0 +1,7 @@
+namespace Tinkerwild.Platform.Engine.Mathematics;
+
+/// <summary>A half line; the direction has unit length.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

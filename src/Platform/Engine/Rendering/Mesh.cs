@@ -1,0 +1,20 @@
+namespace Tinkerwild.Platform.Engine.Rendering;
+
+/// <summary>
+/// Triangles to draw or collide with; never changed once made. Seen from its front a triangle (a, b, c) runs clockwise,
+/// so that <c>Cross(b - a, c - a)</c> points out of it.
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Normals { get; init; }
+    public required Pixel[] Colors { get; init; }
+    public required int[] Indices { get; init; }
+
+    /// <summary>Texture coordinates; null for a mesh coloured by its vertices alone.</summary>
+    public Vector2[]? Uvs { get; init; }
+
+    public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+}

@@ -1,0 +1,5 @@
+global using Tinkerwild.Platform.Engine;
+global using Tinkerwild.Platform.Engine.Mathematics;
+global using Tinkerwild.Platform.Engine.Rendering;
+global using Tinkerwild.Platform.Engine.Scenes;
+global using Tinkerwild.Platform.Engine.Storage;

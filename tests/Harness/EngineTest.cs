@@ -1,0 +1,34 @@
+namespace Tinkerwild.Tests.Harness;
+
+/// <summary>
+/// The base of tests that run the engine in their own process, on an empty scene. The engine's state is static, so an
+/// assembly with such tests runs them one at a time. A logged error fails the test.
+/// </summary>
+public abstract class EngineTest : IDisposable
+{
+    protected EngineTest()
+    {
+        Log.Sink = Logged;
+        Scene.Clear();
+        Chance.Seed(1);
+        Clock.Scale = 1;
+    }
+
+    protected LogRecorder Logged { get; } = new();
+
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Scene.Clear();
+        Logged.ThrowIfErrors();
+    }
+
+    /// <summary>Runs frames of exactly one physics step each.</summary>
+    protected static void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            GameLoop.Frame(Clock.StepLength);
+    }
+
+    protected static void Run(float seconds) => Frames((int)MathF.Round(seconds / Clock.StepLength));
+}
