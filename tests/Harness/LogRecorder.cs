@@ -7,6 +7,9 @@ public sealed class LogRecorder : ILogger
 {
     private readonly List<(LogLevel Level, string Text)> lines = [];
 
+    /// <summary>Takes the lines instead, for a recorder in another load context.</summary>
+    internal Action<LogLevel, string>? Forward { get; init; }
+
     public IReadOnlyList<string> Lines
     {
         get
@@ -41,14 +44,16 @@ public sealed class LogRecorder : ILogger
         TState state,
         Exception? exception,
         Func<TState, Exception?, string> formatter
-    )
-    {
-        lock (lines)
-            lines.Add((logLevel, $"{formatter(state, exception)}\n{exception}".TrimEnd()));
-    }
+    ) => (Forward ?? Add)(logLevel, $"{formatter(state, exception)}\n{exception}".TrimEnd());
 
     public bool IsEnabled(LogLevel logLevel) => true;
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;
+
+    internal void Add(LogLevel level, string text)
+    {
+        lock (lines)
+            lines.Add((level, text));
+    }
 }

@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using Tinkerwild.Content;
+
+namespace Tinkerwild.Tests.Harness;
+
+/// <summary>Any number of headless clients on one stepped clock. An error logged by any of them fails the test.</summary>
+public sealed class Playtest : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tinkerwild-").FullName;
+    private readonly List<GameClient> clients = [];
+    private int started;
+
+    /// <summary>One physics step a frame, unless a test is about another frame rate.</summary>
+    public float FrameLength { get; set; } = Clock.StepLength;
+
+    public IReadOnlyList<GameClient> Clients => clients;
+
+    /// <summary>Starts a client on an empty scene. A name that was used before gets its data folder back.</summary>
+    public GameClient Boot(string name)
+    {
+        var client = new GameClient(name, Path.Combine(folder, name), seed: ++started);
+        clients.Add(client);
+        return client;
+    }
+
+    /// <summary>Starts a client in the menu, after <paramref name="prepare"/> has had its say on the preferences.</summary>
+    public GameClient Start(string name, Action? prepare = null)
+    {
+        var client = Boot(name);
+        if (prepare != null)
+            client.Do(prepare);
+        client.Do(() => Scene.Load(GameContent.FirstScene));
+        Frames(3);
+        return client;
+    }
+
+    /// <summary>Closes the game in good order.</summary>
+    public void Quit(GameClient client)
+    {
+        client.Do(GameLoop.Shutdown);
+        Kill(client);
+    }
+
+    /// <summary>Stops the client dead, with no goodbye and nothing saved.</summary>
+    public void Kill(GameClient client)
+    {
+        clients.Remove(client);
+        client.Unload();
+        client.Logged.ThrowIfErrors();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            foreach (var client in clients)
+                client.Frame(FrameLength);
+        }
+    }
+
+    public void Run(float seconds) => Frames((int)MathF.Round(seconds / FrameLength));
+
+    /// <summary>Plays on until the condition holds inside the client, and fails if it does not in time.</summary>
+    public void Until(
+        GameClient client,
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var waited = 0f; !client.Get(condition); waited += FrameLength)
+        {
+            if (waited >= seconds)
+            {
+                clients.ForEach(other => other.Logged.ThrowIfErrors());
+                throw new TimeoutException($"{client.Name} waited {seconds} s in vain for {what}");
+            }
+            Frames();
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            while (clients.Count > 0)
+                Quit(clients[^1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
