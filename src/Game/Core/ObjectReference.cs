@@ -1,0 +1,7 @@
+namespace Tinkerwild.Game.Core;
+
+/// <summary>Points at a part of the same template.</summary>
+public sealed class ObjectReference : Component
+{
+    public required SceneObject gameObjectRef;
+}
