@@ -21,7 +21,7 @@ public static class VectorExtensions
         /// <summary>The horizontal part.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsReal => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         /// <summary>Equality that forgives rounding.</summary>
         public bool SameAs(Vector3 other) => Vector3.DistanceSquared(vector, other) < SameSquaredDistance;

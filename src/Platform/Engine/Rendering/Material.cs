@@ -28,5 +28,8 @@ public sealed class Material
     public float Glow { get; set; }
     public bool TwoSided { get; init; }
 
+    /// <summary>The height of moving ripples in the shading, for water.</summary>
+    public float Ripple { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

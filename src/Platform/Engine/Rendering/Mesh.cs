@@ -10,11 +10,16 @@ public sealed class Mesh
 
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
+
+    /// <summary>Under an opaque material a low alpha makes the vertex glow instead of fade.</summary>
     public required Pixel[] Colors { get; init; }
     public required int[] Indices { get; init; }
 
     /// <summary>Texture coordinates; null for a mesh coloured by its vertices alone.</summary>
     public Vector2[]? Uvs { get; init; }
+
+    /// <summary>Every four vertices are one grid face, which need not be drawn where another lies against it.</summary>
+    public bool IsGridFaces { get; init; }
 
     public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 }
