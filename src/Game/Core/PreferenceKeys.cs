@@ -13,6 +13,7 @@ public static class PreferenceKeys
     public const string MapTexture = "MapTexture";
     public const string SaveFile = "SaveFile";
     public const string Sensitivity = "Sensivity";
+    public const string GraphicsLevel = "GraphicsLevel";
 
     public static string Camo(string weaponModel) => "CurCamo" + weaponModel;
 

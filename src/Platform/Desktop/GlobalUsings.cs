@@ -1,3 +1,5 @@
+global using Raylib_cs;
+global using Tinkerwild.Platform.Desktop.Drawing;
 global using Tinkerwild.Platform.Engine;
 global using Tinkerwild.Platform.Engine.Animation;
 global using Tinkerwild.Platform.Engine.Input;
@@ -7,3 +9,8 @@ global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
 global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
+global using Color = Tinkerwild.Platform.Engine.Rendering.Color;
+global using Image = Tinkerwild.Platform.Engine.Ui.Image;
+global using Material = Tinkerwild.Platform.Engine.Rendering.Material;
+global using Mesh = Tinkerwild.Platform.Engine.Rendering.Mesh;
+global using Transform = Tinkerwild.Platform.Engine.Scenes.Transform;

@@ -8,3 +8,5 @@ global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
 global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
+global using Tinkerwild.Platform.Protocol;
+global using Table = System.Collections.Generic.Dictionary<string, object>;

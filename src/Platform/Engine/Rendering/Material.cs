@@ -8,7 +8,6 @@ public enum Blending
     /// <summary>Solid where the texture is, with holes where it is clear.</summary>
     Cutout,
     Transparent,
-    Additive,
 }
 
 /// <summary>How a mesh is shaded. Renderers share materials, so a change shows on all of them.</summary>

@@ -44,6 +44,9 @@ public static partial class Scene
     public static SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation) =>
         AddAt(Build(template), position, rotation);
 
+    /// <summary>Starts the components that are waiting to, so that a message never reaches one that has not.</summary>
+    public static void StartPending() => LifeCycle.StartPending();
+
     public static SceneObject[] RootObjects() => Roots.ToArray();
 
     /// <summary>The oldest active object with that name.</summary>

@@ -1,0 +1,106 @@
+using System.CommandLine;
+using System.Net;
+using Microsoft.Extensions.Logging;
+using Tinkerwild.Content;
+using Tinkerwild.Game.Core;
+using Tinkerwild.Platform.Desktop;
+using Tinkerwild.Platform.Engine;
+using Tinkerwild.Platform.Engine.Scenes;
+using Tinkerwild.Platform.Engine.Storage;
+using Tinkerwild.Platform.Net;
+using Tinkerwild.Platform.Protocol;
+using Tinkerwild.Relay;
+
+namespace Tinkerwild.App;
+
+/// <summary>Wires the window, the content and the relay together, and starts the game.</summary>
+public static class Program
+{
+    private static UdpRelay? embeddedRelay;
+
+    /// <summary>Opens the window on the first scene, or says why not and returns null.</summary>
+    public static GameWindow? Launch(
+        string dataFolder,
+        IPEndPoint? server,
+        (int Width, int Height) size,
+        bool paced = true
+    )
+    {
+        try
+        {
+            DataFolder.Open(dataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
+            return null;
+        }
+        var smooth = Preferences.GetInt(PreferenceKeys.GraphicsLevel, 1) > 0;
+        if (GameWindow.Open("Tinkerwild", size.Width, size.Height, smooth, paced) is not { } window)
+        {
+            Console.Error.WriteLine("Tinkerwild needs a display with OpenGL 3.3, and found none.");
+            return null;
+        }
+        Network.Connector = () => Connect(server);
+        GameLoop.ShuttingDown += () => embeddedRelay?.Dispose();
+        GameContent.Register();
+        Scene.Load(GameContent.FirstScene);
+        return window;
+    }
+
+    private static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data-dir")
+        {
+            Description = "Where preferences and saved worlds are kept.",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var server = RelayCommand.AddressOption("--server", "The relay to play on; by default one on this machine.");
+        var size = SizeOption();
+        var command = new RootCommand("Tinkerwild: build, fight and survive together.") { data, server, size };
+        command.SetAction(parsed => Play(parsed.GetValue(data)!, parsed.GetValue(server), parsed.GetValue(size)));
+        return RelayCommand.Run(command, arguments);
+    }
+
+    private static int Play(string dataFolder, IPEndPoint? server, (int, int) size)
+    {
+        using var logging = RelayCommand.ConsoleLog();
+        Log.Sink = logging.CreateLogger("Tinkerwild");
+        using var window = Launch(dataFolder, server, size);
+        if (window == null)
+            return 1;
+        window.Run();
+        GameLoop.Shutdown();
+        return 0;
+    }
+
+    /// <summary>Where the loopback port is taken, another window's relay has it, and the two meet there.</summary>
+    private static UdpConnection Connect(IPEndPoint? server)
+    {
+        if (server == null)
+            embeddedRelay ??= UdpRelay.TryStart(RelayCommand.Loopback, Log.Sink);
+        return new UdpConnection(server ?? RelayCommand.Loopback);
+    }
+
+    private static Option<(int, int)> SizeOption() =>
+        new("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "WIDTHxHEIGHT",
+            Arity = ArgumentArity.ExactlyOne,
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = result =>
+            {
+                if (
+                    result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && int.TryParse(w, out var width)
+                    && int.TryParse(h, out var height)
+                    && width is >= 640 and <= 8192
+                    && height is >= 360 and <= 8192
+                )
+                    return (width, height);
+                result.AddError("--size needs WIDTHxHEIGHT, from 640x360 to 8192x8192.");
+                return default;
+            },
+        };
+}

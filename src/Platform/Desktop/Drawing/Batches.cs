@@ -1,0 +1,112 @@
+namespace Tinkerwild.Platform.Desktop.Drawing;
+
+/// <summary>The renderers of one region that look alike and stand still, drawn as one mesh.</summary>
+internal sealed class Batch(Batch.Key key)
+{
+    public readonly record struct Key(
+        Vector3 Region,
+        float RegionSize,
+        Material Material,
+        int Layer,
+        bool CastsShadows
+    );
+
+    public Key Look => key;
+    public HashSet<MeshRenderer> Members { get; } = [];
+    public GpuMesh? Mesh { get; private set; }
+
+    public void Rebuild()
+    {
+        Mesh?.Dispose();
+        var merger = new MeshMerger();
+        foreach (var member in Members)
+            merger.Add(member.Mesh, member.Transform.Matrix);
+        Mesh = merger.Upload();
+    }
+}
+
+/// <summary>Sorts renderers into those that move, drawn one by one, and those that stand still, merged by region.</summary>
+internal sealed class Batches
+{
+    private const float SettleTime = 2;
+    private const float RegionSize = 64;
+
+    /// <summary>Blocks and bodies change often, so their regions are small enough to rebuild within a frame.</summary>
+    private const float GridRegionSize = 16;
+
+    /// <summary>More new renderers than this in one frame are a map or a world arriving, and are merged at once.</summary>
+    private const int Crowd = 200;
+
+    private readonly Dictionary<Batch.Key, Batch> batches = [];
+    private readonly HashSet<Batch> stale = [];
+    private readonly HashSet<MeshRenderer> fresh = [];
+
+    public Batches() => MeshRenderer.Changed += Note;
+
+    public Dictionary<Batch.Key, Batch>.ValueCollection Merged => batches.Values;
+
+    /// <summary>Each with the time of its last change.</summary>
+    public Dictionary<MeshRenderer, double> Loose { get; } = [];
+
+    public void Update()
+    {
+        foreach (var (renderer, changedAt) in Loose)
+        {
+            var settled = Clock.RealNow - changedAt > SettleTime || (fresh.Count > Crowd && fresh.Contains(renderer));
+            if (settled && renderer.Outline == null)
+                Merge(renderer);
+        }
+        fresh.Clear();
+        foreach (var batch in stale)
+        {
+            batch.Rebuild();
+            if (batch.Members.Count == 0)
+                batches.Remove(batch.Look);
+        }
+        stale.Clear();
+    }
+
+    private void Note(MeshRenderer renderer)
+    {
+        if (renderer.DrawState is Batch batch)
+        {
+            batch.Members.Remove(renderer);
+            stale.Add(batch);
+            renderer.DrawState = null;
+        }
+        else if (!Loose.ContainsKey(renderer))
+            fresh.Add(renderer);
+        if (renderer.IsRunning)
+            Loose[renderer] = Clock.RealNow;
+        else
+            Loose.Remove(renderer);
+    }
+
+    private void Merge(MeshRenderer renderer)
+    {
+        // What hangs on a camera or an animator would only leave again, and take a rebuild of the scenery with it.
+        if (renderer.Object.GetInParents<Animator>() != null || renderer.Object.GetInParents<Camera>() != null)
+        {
+            Loose[renderer] = Clock.RealNow;
+            return;
+        }
+        var size =
+            renderer.Mesh.IsGridFaces || renderer.Object.GetInParents<Engine.Physics.RigidBody>() != null
+                ? GridRegionSize
+                : RegionSize;
+        var centre = renderer.Transform.PointToWorld(renderer.Mesh.Bounds.Centre);
+        var key = new Batch.Key(
+            Vector3.Round(centre / size),
+            size,
+            renderer.Material,
+            renderer.Object.Layer,
+            renderer.CastsShadows
+        );
+        if (!batches.TryGetValue(key, out var batch))
+            batches[key] = batch = new Batch(key);
+        batch.Members.Add(renderer);
+        renderer.DrawState = batch;
+        stale.Add(batch);
+        Loose.Remove(renderer);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tinkerwild.Platform.Desktop.Drawing;
+
+/// <summary>The system's fonts, each rendered at the very size it is drawn at so that it stays crisp.</summary>
+internal static class Fonts
+{
+    private const int MeasuringSize = 32;
+
+    private static readonly string[] folders =
+    [
+        "/usr/share/fonts/truetype/dejavu",
+        "/usr/share/fonts/dejavu-sans-fonts",
+        "/usr/share/fonts/TTF",
+        "/System/Library/Fonts/Supplemental",
+        Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+    ];
+
+    private static readonly string? regular = Find("DejaVuSans.ttf", "segoeui.ttf", "arial.ttf", "Arial.ttf");
+    private static readonly string? heavy =
+        Find("DejaVuSans-Bold.ttf", "segoeuib.ttf", "arialbd.ttf", "Arial Bold.ttf") ?? regular;
+    private static readonly int[] characters =
+    [
+        .. Enumerable.Range(32, 95),
+        .. Enumerable.Range(160, 96),
+        .. Enumerable.Range(0x400, 96),
+        '•',
+    ];
+    private static readonly Dictionary<(int, bool), Font> loaded = [];
+
+    public static Font Get(int pixels, bool bold)
+    {
+        if (loaded.TryGetValue((pixels, bold), out var font))
+            return font;
+        if ((bold ? heavy : regular) is not { } file)
+            return Raylib.GetFontDefault();
+        font = Raylib.LoadFontEx(file, pixels, characters, characters.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return loaded[(pixels, bold)] = font;
+    }
+
+    public static float Measure(string words, float size, bool bold) =>
+        Raylib.MeasureTextEx(Get(MeasuringSize, bold), words, size, 0).X;
+
+    private static string? Find(params string[] names) =>
+        names.SelectMany(name => folders.Select(folder => Path.Combine(folder, name))).FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,63 @@
+namespace Tinkerwild.Platform.Desktop.Drawing;
+
+internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel Color);
+
+/// <summary>Triangles on the graphics card, in pieces small enough for 16-bit indices.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> pieces = [];
+
+    public Bounds Bounds { get; set; } = Bounds.Empty;
+
+    public void AddPiece(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        var array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* vertexData = vertices)
+        fixed (ushort* indexData = indices)
+        {
+            var buffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
+            Attribute(0, 3, Rlgl.FLOAT, 0);
+            Attribute(1, 3, Rlgl.FLOAT, 12);
+            Attribute(2, 2, Rlgl.FLOAT, 24);
+            Attribute(3, 4, Rlgl.UNSIGNED_BYTE, 32);
+            pieces.Add(
+                (
+                    array,
+                    buffer,
+                    Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false),
+                    indices.Length
+                )
+            );
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws it, and returns how many draw calls that took.</summary>
+    public int Draw()
+    {
+        foreach (var piece in pieces)
+        {
+            Rlgl.EnableVertexArray(piece.Array);
+            Rlgl.DrawVertexArrayElements(0, piece.Count, null);
+        }
+        return pieces.Count;
+    }
+
+    public void Dispose()
+    {
+        foreach (var piece in pieces)
+        {
+            Rlgl.UnloadVertexArray(piece.Array);
+            Rlgl.UnloadVertexBuffer(piece.Vertices);
+            Rlgl.UnloadVertexBuffer(piece.Indices);
+        }
+        pieces.Clear();
+    }
+
+    private static void Attribute(uint index, int size, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(index, size, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
+        Rlgl.EnableVertexAttribute(index);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Tinkerwild.Platform.Protocol;
+
+/// <summary>A message is malformed, or asks for what its sender may not do.</summary>
+public sealed class ProtocolException(string message) : Exception(message);
+
+/// <summary>Decodes tagged values from bytes that cannot be trusted.</summary>
+public sealed class WireReader(byte[] bytes)
+{
+    private int position;
+
+    public bool AtEnd => position == bytes.Length;
+
+    /// <summary>All the messages of a packet, or an exception if any part of it is unsound.</summary>
+    public static List<Message> ReadPacket(byte[] packet)
+    {
+        if (packet.Length > Limits.PacketBytes)
+            throw new ProtocolException("the packet is too large");
+        var reader = new WireReader(packet);
+        List<Message> messages = [];
+        while (!reader.AtEnd)
+            messages.Add(new Message(reader.Raw<Op>(), reader.Read<object[]>()));
+        return messages;
+    }
+
+    public T Read<T>() =>
+        ReadValue(0) is T value ? value : throw new ProtocolException($"a {typeof(T).Name} was expected");
+
+    private object ReadValue(int depth) =>
+        Raw<Tag>() switch
+        {
+            _ when depth > Limits.Depth => throw new ProtocolException("values are nested too deeply"),
+            Tag.False => false,
+            Tag.True => true,
+            Tag.Byte => Raw<byte>(),
+            Tag.Int => Signed(Unsigned()),
+            Tag.Float => Real(),
+            Tag.Text => Encoding.UTF8.GetString(Take(Count(Limits.TextBytes))),
+            Tag.Vector => new Vector3(Real(), Real(), Real()),
+            Tag.Rotation => new Quaternion(Real(), Real(), Real(), Real()),
+            Tag.Bytes => Take(Count(Limits.BlobBytes)).ToArray(),
+            Tag.Array => ReadArray(depth),
+            Tag.Table => ReadTable(depth),
+            _ => throw new ProtocolException("a value has an unknown type"),
+        };
+
+    private static int Signed(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    private object[] ReadArray(int depth)
+    {
+        var array = new object[Count(Limits.Elements)];
+        for (var i = 0; i < array.Length; i++)
+            array[i] = ReadValue(depth + 1);
+        return array;
+    }
+
+    private Dictionary<string, object> ReadTable(int depth)
+    {
+        Dictionary<string, object> table = [];
+        for (var left = Count(Limits.PropertyKeys); left > 0; left--)
+            table[ReadValue(depth + 1) as string ?? throw new ProtocolException("a key is not a text")] = ReadValue(
+                depth + 1
+            );
+        return table;
+    }
+
+    private float Real() =>
+        Raw<float>() is var value && float.IsFinite(value)
+            ? value
+            : throw new ProtocolException("a number is not finite");
+
+    private int Count(int limit) =>
+        Unsigned() is var count && count <= limit ? (int)count : throw new ProtocolException("a value is too long");
+
+    private uint Unsigned()
+    {
+        uint value = 0;
+        for (var shift = 0; shift < 35; shift += 7)
+        {
+            var part = Raw<byte>();
+            value |= (part & 127u) << shift;
+            if (part < 128)
+                return value;
+        }
+        throw new ProtocolException("a number does not end");
+    }
+
+    private T Raw<T>()
+        where T : unmanaged => MemoryMarshal.Read<T>(Take(Unsafe.SizeOf<T>()));
+
+    private ReadOnlySpan<byte> Take(int count)
+    {
+        if (count > bytes.Length - position)
+            throw new ProtocolException("the data is cut short");
+        position += count;
+        return bytes.AsSpan(position - count, count);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tinkerwild.Relay;
+
+/// <summary>One connected client, as the relay knows it.</summary>
+public sealed class Peer
+{
+    internal Peer(ILink link) => (Link, Outbox) = (link, new Outbox(link));
+
+    internal ILink Link { get; }
+    internal Outbox Outbox { get; }
+    internal string? Version { get; set; }
+    internal bool InLobby { get; set; }
+    internal Room? Room { get; set; }
+    internal int Actor { get; set; }
+    internal string Nickname { get; set; } = "";
+    internal Table Properties { get; set; } = [];
+}

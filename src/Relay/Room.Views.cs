@@ -1,0 +1,173 @@
+namespace Tinkerwild.Relay;
+
+/// <summary>The networked objects of a room, kept so that a late joiner finds them as they are now.</summary>
+internal sealed partial class Room
+{
+    private readonly Dictionary<int, View> views = [];
+    private readonly Dictionary<int, int> viewsMade = [];
+    private int bufferedCalls;
+    private long sequence;
+
+    private static byte[] Storable(Message message) =>
+        message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
+            ? encoded
+            : throw new ProtocolException($"{message.Op} is too large");
+
+    private static void SendBirth(Peer peer, View view)
+    {
+        if (view.Birth != null)
+            peer.Outbox.Add(view.Birth);
+        if (view.Owner != view.Creator)
+            peer.Outbox.Add(new Message(Op.Owner, view.Id, view.Owner));
+    }
+
+    /// <summary>All objects come before any call, since a call may speak of another object.</summary>
+    private static void Replay(Peer peer, List<View> replayed)
+    {
+        replayed.ForEach(view => SendBirth(peer, view));
+        foreach (var call in replayed.SelectMany(view => view.Calls).OrderBy(call => call.Sequence))
+            peer.Outbox.Add(call.Encoded);
+        foreach (var state in replayed.SelectMany(view => view.States.Values))
+            peer.Outbox.Add(state);
+    }
+
+    private void SendViews(Peer peer) => Replay(peer, [.. views.Values.OrderBy(view => view.Sequence)]);
+
+    private int Controller(View view) => view.Owner == 0 ? Master : view.Owner;
+
+    private View Find(Message message)
+    {
+        var id = message.Field<int>(0);
+        if (id is > 0 and <= Limits.SceneViews)
+            views.TryAdd(id, new View(id, 0, 0));
+        return views.GetValueOrDefault(id) ?? throw new ProtocolException($"{message.Op} for an unknown view");
+    }
+
+    private void Instantiate(Peer sender, Message message)
+    {
+        var (id, creator) = (message.Field<int>(0), message.Field<int>(1));
+        Require(
+            id >> Limits.ViewBits == sender.Actor && !views.ContainsKey(id),
+            "the view id is not the sender's to give"
+        );
+        var view = new View(id, creator, ++sequence)
+        {
+            Birth = Storable(message),
+            MayBeBorrowed = message.Field<bool>(2),
+        };
+        if (
+            (creator != sender.Actor && (creator != 0 || sender.Actor != Master))
+            || viewsMade.GetValueOrDefault(creator) >= Limits.Views
+        )
+        {
+            // The sender has made the object already, and must not be left alone with it.
+            sender.Outbox.Add(new Message(Op.Destroy, id));
+            throw new ProtocolException("the sender may not create this object");
+        }
+        views[id] = view;
+        viewsMade[creator] = viewsMade.GetValueOrDefault(creator) + 1;
+        Broadcast(view.Birth, except: sender);
+    }
+
+    private void Destroy(Peer sender, Message message)
+    {
+        var view = Find(message);
+        Require(view.Birth != null, "a scene's object cannot be destroyed");
+        if (sender.Actor != Controller(view) && sender.Actor != Master)
+        {
+            // It may have changed hands while the request was on its way, so the sender gets it back.
+            Replay(sender, [view]);
+            throw new ProtocolException("only the owner or the master destroys an object");
+        }
+        Forget(view);
+        Broadcast(new Message(Op.Destroy, view.Id).Encode());
+    }
+
+    private void ChangeOwner(Peer sender, Message message)
+    {
+        var (view, owner) = (Find(message), message.Field<int>(1));
+        var entitled = owner == sender.Actor || sender.Actor == Controller(view) || sender.Actor == Master;
+        Require(
+            view.MayBeBorrowed && entitled && (owner == 0 || Member(owner) != null),
+            "the object cannot change hands so"
+        );
+        view.Owner = owner;
+        Broadcast(new Message(Op.Owner, view.Id, owner).Encode());
+    }
+
+    private void Call(Peer sender, Message message)
+    {
+        var (view, target) = (Find(message), (Target)message.Field<int>(1));
+        Require(target >= Target.AllBufferedViaServer, "the target is unknown");
+        var stamped = Storable(
+            new Message(Op.Call, view.Id, sender.Actor, message.Field<string>(2), message.Field<object[]>(3))
+        );
+        if (target is Target.AllBuffered or Target.AllBufferedViaServer)
+        {
+            Require(bufferedCalls < Limits.BufferedCalls, "the room holds too many buffered calls");
+            view.Calls.Add((++sequence, sender.Actor, stamped));
+            bufferedCalls++;
+        }
+        if (target is Target.Master or > 0)
+            Member(target == Target.Master ? Master : (int)target)?.Outbox.Add(stamped);
+        else
+            Broadcast(stamped, except: target == Target.AllBufferedViaServer ? null : sender);
+    }
+
+    private void SetState(Peer sender, Message message)
+    {
+        var (view, stream) = (Find(message), message.Field<int>(1));
+        Require(
+            Controller(view) == sender.Actor && stream is >= 0 and < Limits.StreamsInView,
+            "the stream is not the sender's"
+        );
+        Broadcast(view.States[stream] = Storable(message), except: sender);
+    }
+
+    private void Speak(Peer sender, Message message)
+    {
+        Require(Controller(Find(message)) == sender.Actor, "the voice is not the sender's");
+        var encoded = Storable(message);
+        foreach (var member in members)
+        {
+            if (member != sender)
+                member.Link.Send(encoded, reliable: false);
+        }
+    }
+
+    /// <summary>Clients draw the same conclusions from the news that a player left, so nothing is sent here.</summary>
+    private void ForgetViewsOf(int actor)
+    {
+        foreach (var view in views.Values)
+        {
+            if (view.Creator == actor)
+                Forget(view);
+            else if (view.Creator != 0)
+                bufferedCalls -= view.Calls.RemoveAll(call => call.Sender == actor);
+            if (view.Owner == actor)
+                view.Owner = view.Creator;
+        }
+        viewsMade.Remove(actor);
+    }
+
+    private void Forget(View view)
+    {
+        views.Remove(view.Id);
+        viewsMade[view.Creator]--;
+        bufferedCalls -= view.Calls.Count;
+    }
+
+    private sealed class View(int id, int creator, long sequence)
+    {
+        public int Id => id;
+
+        /// <summary>An actor, or 0 for the room; likewise the owner.</summary>
+        public int Creator { get; } = creator;
+        public int Owner { get; set; } = creator;
+        public long Sequence => sequence;
+        public byte[]? Birth { get; init; }
+        public bool MayBeBorrowed { get; init; }
+        public Dictionary<int, byte[]> States { get; } = [];
+        public List<(long Sequence, int Sender, byte[] Encoded)> Calls { get; } = [];
+    }
+}
