@@ -1,3 +1,8 @@
+global using Tinkerwild.Content.Models;
+global using static Tinkerwild.Content.Models.Palette;
+global using Tinkerwild.Content.Models.Props;
+global using Tinkerwild.Content.Textures;
+global using Tinkerwild.Game.Core;
 global using Tinkerwild.Platform.Engine;
 global using Tinkerwild.Platform.Engine.Animation;
 global using Tinkerwild.Platform.Engine.Input;
