@@ -45,11 +45,17 @@ public sealed class LuggageProps : IPropFamily
             .MirrorX(end => end.Box(Navy, (0.09, 0.24, 0.3), (0.43, 0.02, 0)));
 
     private static ModelBuilder KitBag(ModelBuilder m) =>
-        m.Lathe(Sand, [(0.2, 0), (0.25, 0.1), (0.25, 0.65), (0.08, 0.82), (0.15, 0.93)])
+        m.Taper(Tan, (0.5, 0.7, 0.34), (0.44, 0.3))
             .Detail()
-            .Cylinder(DarkWood, 0.1, 0.04, (0, 0.8, 0))
-            .Cylinder(Navy, 0.255, 0.12, (0, 0.35, 0))
-            .BentRod(DarkWood, 0.022, (0.08, 0.8, 0), (0.36, 0.65, 0), (0.38, 0.3, 0), (0.22, 0.1, 0));
+            .Box(DarkWood, (0.48, 0.18, 0.36), (0, 0.56, 0))
+            .Box(Sand, (0.32, 0.24, 0.1), (0, 0.08, -0.19))
+            .Disc(Olive, 0.11, 0.62, (0, 0.84, 0))
+            .MirrorX(side =>
+                side.Box(Sand, (0.1, 0.28, 0.2), (0.27, 0.1, 0))
+                    .Box(Black, (0.04, 0.34, 0.03), (0.12, 0.4, -0.175))
+                    .Box(Gold, (0.07, 0.05, 0.04), (0.12, 0.45, -0.18))
+                    .BentRod(DarkWood, 0.022, (0.12, 0.65, 0.16), (0.16, 0.45, 0.3), (0.16, 0.1, 0.16))
+            );
 
     private static ModelBuilder MoneyBag(ModelBuilder m) =>
         Holdall(m, Black, Steel)
