@@ -1,4 +1,6 @@
+global using Tinkerwild.Content.Animations;
 global using Tinkerwild.Content.Models;
+global using Tinkerwild.Content.Models.Characters;
 global using static Tinkerwild.Content.Models.Palette;
 global using Tinkerwild.Content.Models.Props;
 global using Tinkerwild.Content.Textures;
