@@ -59,7 +59,7 @@ internal static class Wardrobe
             head =>
                 head.Hair(Black)
                     .Moustache(Black)
-                    .Taper(Yellow, (0.43, 0.16, 0.41), (0.28, 0.26), (0, 0.32, 0))
+                    .Taper(Yellow, (0.46, 0.16, 0.44), (0.32, 0.3), (0, 0.32, 0))
                     .Box(Yellow, (0.44, 0.03, 0.52), (0, 0.3, 0.05)),
             torso =>
                 torso
@@ -169,7 +169,7 @@ internal static class Wardrobe
             head =>
                 head.Hair(White)
                     .Beard(White, 0.36)
-                    .Cylinder(Purple, 0.38, 0.03, (0, 0.33, 0))
+                    .Cylinder(Purple, 0.38, 0.04, (0, 0.355, 0))
                     .Cone(Purple, 0.26, 0.4, (0, 0.35, 0), (-8, 0, 0))
                     .Ball(Yellow.Glow(), 0.04, (0, 0.46, 0.18)),
             torso => torso.Belt(Gold).Taper(Navy, (0.56, 0.72, 0.03), (0.44, 0.03), (0, -0.18, -0.24), slide: 0.08)
@@ -198,7 +198,7 @@ internal static class Wardrobe
 
     private static ModelBuilder Hair(this ModelBuilder m, Color color) =>
         m.Box(color, (0.4, 0.3, 0.15), (0, 0.06, -0.115))
-            .Box(color, (0.395, 0.09, 0.375), (0, 0.3, 0))
+            .Box(color, (0.39, 0.055, 0.37), (0, 0.3, 0))
             .MirrorX(side => side.Box(color, (0.1, 0.022, 0.015), (0.09, 0.27, 0.185)));
 
     private static ModelBuilder Moustache(this ModelBuilder m, Color color) =>
@@ -208,7 +208,7 @@ internal static class Wardrobe
         m.Moustache(color).Taper(color, (0.12, length, 0.06), (0.39, 0.16), (0, 0.065 - length, 0.19), slide: -0.05);
 
     private static ModelBuilder Hat(this ModelBuilder m, Color color, double brim, double height) =>
-        m.Cylinder(color, brim, 0.03, (0, 0.33, 0)).Cone(color, 0.27, height, (0, 0.36, 0), top: 0.19);
+        m.Cylinder(color, brim, 0.04, (0, 0.355, 0)).Cone(color, 0.27, height, (0, 0.39, 0), top: 0.19);
 
     private static ModelBuilder Belt(this ModelBuilder m, Color color) =>
         m.Box(color, (0.455, 0.07, 0.305), (0, 0.03, 0)).Box(Gold, (0.08, 0.08, 0.02), (0, 0.025, 0.155));
