@@ -1,6 +1,7 @@
 global using Tinkerwild.Content.Animations;
 global using Tinkerwild.Content.Models;
 global using Tinkerwild.Content.Models.Characters;
+global using Tinkerwild.Content.Models.Creatures;
 global using static Tinkerwild.Content.Models.Palette;
 global using Tinkerwild.Content.Models.Props;
 global using Tinkerwild.Content.Textures;
