@@ -5,6 +5,7 @@ global using Tinkerwild.Content.Models.Creatures;
 global using Tinkerwild.Content.Models.Items;
 global using static Tinkerwild.Content.Models.Palette;
 global using Tinkerwild.Content.Models.Props;
+global using Tinkerwild.Content.Models.Vehicles;
 global using Tinkerwild.Content.Textures;
 global using Tinkerwild.Content.Textures.Blocks;
 global using Tinkerwild.Game.Core;
