@@ -9,7 +9,7 @@ internal sealed class Coachwork(Color paint, double length, double width, double
     private const double TyreWidth = 0.32;
 
     private readonly ModelBuilder body = new ModelBuilder().Detail();
-    private double roofHeight = belt;
+    private double roofHeight;
     private double roofCentre;
     private double roofLength;
 
