@@ -1,4 +1,5 @@
 global using Tinkerwild.Content.Animations;
+global using Tinkerwild.Content.Hud;
 global using Tinkerwild.Content.Models;
 global using Tinkerwild.Content.Models.Characters;
 global using Tinkerwild.Content.Models.Creatures;
@@ -6,6 +7,7 @@ global using Tinkerwild.Content.Models.Items;
 global using static Tinkerwild.Content.Models.Palette;
 global using Tinkerwild.Content.Models.Props;
 global using Tinkerwild.Content.Models.Vehicles;
+global using Tinkerwild.Content.Sounds;
 global using Tinkerwild.Content.Textures;
 global using Tinkerwild.Content.Textures.Blocks;
 global using Tinkerwild.Game.Core;
