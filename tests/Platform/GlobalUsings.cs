@@ -9,3 +9,4 @@ global using Tinkerwild.Platform.Engine.Sound;
 global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
 global using Tinkerwild.Tests.Harness;
+global using Tinkerwild.Platform.Engine.Navigation;

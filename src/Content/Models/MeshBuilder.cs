@@ -26,7 +26,7 @@ public sealed class MeshBuilder
             positions.Add(corners[i]);
             normals.Add(Vector3.Normalize(normal));
             colors.Add(color);
-            uvs.Add(texels.IsEmpty ? default : texels[i]);
+            uvs.Add(texels.IsEmpty ? new Vector2(corners[i].Z + corners[i].X, corners[i].Y + corners[i].X) : texels[i]);
         }
     }
 

@@ -13,5 +13,14 @@ public static class Controls
     public const string Score = "Score";
     public const string Loadout = "LoadOut";
     public const string Sit = "Sit";
+    public const string Freeze = "Freeze";
+    public const string Collide = "Collide";
+    public const string Plus = "Plus";
+    public const string Minus = "Minus";
+    public const string CreatureAttack = "NPCAttack";
+    public const string Descend = "Decend";
     public const string ExitVehicle = "ExitVehicle";
+
+    /// <summary>The stick, as a direction of length 1 or 0.</summary>
+    public static Vector3 Move => new Vector3(VirtualInput.Axis(Horizontal), 0, VirtualInput.Axis(Vertical)).Normalized;
 }

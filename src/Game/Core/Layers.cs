@@ -27,6 +27,9 @@ public static class Layers
     public const int HeldProp = 16;
     public const int MapMarker = 17;
 
+    /// <summary>Clouds, which the world map looks through.</summary>
+    public const int Sky = 18;
+
     /// <summary>What a player can aim at, stand on or be hidden behind.</summary>
     public static LayerMask Solid { get; } =
         LayerMask.AllBut(LocalPlayer, Water, Ui, Helper, FirstPersonWeapon, SnapPoint, MapMarker);

@@ -13,6 +13,13 @@ public static class PreferenceKeys
     public const string MapTexture = "MapTexture";
     public const string SaveFile = "SaveFile";
     public const string Sensitivity = "Sensivity";
+    public const string FrameMeter = "FpsMetter";
+    public const string Shadow = "Shadow";
+    public const string Clouds = "Clouds_test";
+    public const string ConsentAnswered = "HasSetPersonalizedAdsPreference";
+    public const string Consent = "NonPersonalizedAds";
+    public const string Rated = "RatedGame";
+    public const string FirstRunDone = "FirstTime1";
     public const string GraphicsLevel = "GraphicsLevel";
 
     public static string Camo(string weaponModel) => "CurCamo" + weaponModel;

@@ -7,3 +7,4 @@ global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
 global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
+global using Tinkerwild.Platform.Engine.Navigation;

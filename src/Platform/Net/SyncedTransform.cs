@@ -27,7 +27,7 @@ public sealed class SyncedTransform : NetworkComponent
             Read(stream);
     }
 
-    protected override void AfterFrame()
+    protected override void OnFrame()
     {
         following &= !netView.IsMine;
         if (following && Clock.Delta > 0)
@@ -46,7 +46,7 @@ public sealed class SyncedTransform : NetworkComponent
 
     private void Write(StateStream stream)
     {
-        var carrier = Object.Parent?.GetInParents<NetworkView>() ?? Carrier.OrNull();
+        var carrier = Carrier.OrNull() ?? Object.Parent?.GetInParents<NetworkView>();
         var space = carrier?.Transform;
         stream.Write(carrier?.Id ?? 0);
         WriteRounded(stream, space?.PointToLocal(Transform.Position) ?? Transform.Position, Precision);

@@ -1,7 +1,7 @@
 namespace Tinkerwild.Game.Items.Catalogue;
 
 /// <summary>A thing that a player can hold, place, spawn, eat or buy. One without a name is an empty hotbar slot.</summary>
-public sealed class Item()
+public sealed class Item() : IMagazine
 {
     public enum ItemType
     {
@@ -109,10 +109,18 @@ public sealed class Item()
     public Item(int price, string name, int id, int hp_add, int itemamount)
         : this(hp_add, price, name, id, ItemType.BuildPrefab) => item_amount = itemamount;
 
+    int IMagazine.Clip { get => ammo_in_clip; set => ammo_in_clip = value; }
+    int IMagazine.Reserve { get => has_ammo; set => has_ammo = value; }
+    int IMagazine.ClipSize => clip_size;
+
     public bool IsEmpty => item_name == null;
 
     /// <summary>Blocks, doors and signs go on the building grid.</summary>
     public bool IsGridPiece => item_type is ItemType.Block or ItemType.Mechanism;
+
+    /// <summary>A resource name as words, for a player to read.</summary>
+    public static string Readable(string name) =>
+        GameFunctions.UppercaseFirst(System.Text.RegularExpressions.Regex.Replace(name.Split('.')[^1], "^(Prop|Vehicle|Mechanism|s_)|_Preview|_|(?<=[a-z])(?=[A-Z0-9])", " ").Trim());
 
     /// <summary>The same item as a player holds it: paid for, and without the catalogue's marker.</summary>
     public Item HeldCopy()

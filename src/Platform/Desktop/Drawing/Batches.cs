@@ -20,7 +20,7 @@ internal sealed class Batch(Batch.Key key)
         Mesh?.Dispose();
         var merger = new MeshMerger();
         foreach (var member in Members)
-            merger.Add(member.Mesh, member.Transform.Matrix);
+            merger.Add(member.Mesh, member.Transform.Matrix, member.Material.Sheet == null ? null : member.Material);
         Mesh = merger.Upload();
     }
 }
@@ -98,7 +98,7 @@ internal sealed class Batches
         var key = new Batch.Key(
             Vector3.Round(centre / size),
             size,
-            renderer.Material,
+            renderer.Material.Sheet ?? renderer.Material,
             renderer.Object.Layer,
             renderer.CastsShadows
         );

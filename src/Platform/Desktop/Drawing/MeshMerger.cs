@@ -10,32 +10,32 @@ internal sealed class MeshMerger
     private static readonly Dictionary<(int, int, int), int> faces = [];
     private static readonly int[] quad = [0, 1, 2, 0, 2, 3];
 
-    private readonly List<(Mesh Mesh, Matrix4x4 Matrix)> parts = [];
+    private readonly List<(Mesh Mesh, Matrix4x4 Matrix, Material? Tile)> parts = [];
     private readonly GpuMesh result = new();
 
-    public MeshMerger Add(Mesh mesh, in Matrix4x4 matrix)
+    public MeshMerger Add(Mesh mesh, in Matrix4x4 matrix, Material? tile = null)
     {
-        parts.Add((mesh, matrix));
+        parts.Add((mesh, matrix, tile));
         return this;
     }
 
     public GpuMesh Upload()
     {
         faces.Clear();
-        foreach (var (mesh, matrix) in parts)
+        foreach (var (mesh, matrix, _) in parts)
         {
             result.Bounds = result.Bounds.Including(mesh.Bounds.Transformed(matrix));
             for (var first = 0; mesh.IsGridFaces && first < mesh.Positions.Length; first += 4)
                 CollectionsMarshal.GetValueRefOrAddDefault(faces, FaceKey(mesh, first, matrix), out _)++;
         }
-        foreach (var (mesh, matrix) in parts)
+        foreach (var (mesh, matrix, tile) in parts)
         {
             if (!mesh.IsGridFaces)
-                Append(mesh, matrix, 0, mesh.Positions.Length, mesh.Indices);
+                Append(mesh, matrix, tile, 0, mesh.Positions.Length, mesh.Indices);
             for (var first = 0; mesh.IsGridFaces && first < mesh.Positions.Length; first += 4)
             {
                 if (faces[FaceKey(mesh, first, matrix)] == 1)
-                    Append(mesh, matrix, first, 4, quad);
+                    Append(mesh, matrix, tile, first, 4, quad);
             }
         }
         Flush();
@@ -50,7 +50,7 @@ internal sealed class MeshMerger
         return ((int)middle.X, (int)middle.Y, (int)middle.Z);
     }
 
-    private void Append(Mesh mesh, in Matrix4x4 matrix, int first, int count, int[] triangles)
+    private void Append(Mesh mesh, in Matrix4x4 matrix, Material? tile, int first, int count, int[] triangles)
     {
         if (vertices.Count + count > ushort.MaxValue)
             Flush();
@@ -61,7 +61,7 @@ internal sealed class MeshMerger
                 new Vertex(
                     Vector3.Transform(mesh.Positions[i], matrix),
                     Vector3.TransformNormal(mesh.Normals[i], matrix),
-                    mesh.Uvs?[i] ?? default,
+                    (mesh.Uvs?[i] ?? default) * (tile?.TextureScale ?? Vector2.One) + (tile?.TextureOffset ?? default),
                     mesh.Colors[i]
                 )
             );

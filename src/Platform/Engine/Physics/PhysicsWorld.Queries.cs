@@ -103,6 +103,19 @@ public static partial class PhysicsWorld
         return found;
     }
 
+    /// <summary>Whether a collider, where it is right now, overlaps any solid one that counts.</summary>
+    public static bool Overlaps(Collider collider, Func<Collider, bool> counts)
+    {
+        Sync();
+        foreach (var shape in collider.Shapes)
+        foreach (RigidBodyShape near in Near(shape.WorldBoundingBox.ToBounds()))
+        {
+            if (near.Owner() is { IsTrigger: false } other && other != collider && counts(other) && shape.Overlaps(near))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The shapes whose boxes touch this one, in a list that the next call reuses.</summary>
     internal static List<IDynamicTreeProxy> Near(Bounds box)
     {

@@ -30,5 +30,6 @@ public sealed class Material
     /// <summary>The height of moving ripples in the shading, for water.</summary>
     public float Ripple { get; set; }
 
-    public Material Copy() => (Material)MemberwiseClone();
+    /// <summary>The material of which this one shows a tile. Tiles of one sheet are drawn together.</summary>
+    public Material? Sheet { get; init; }
 }

@@ -17,9 +17,6 @@ public enum FramePhase
     /// <summary>Once per frame, between the physics steps and the components' <c>OnFrame</c>.</summary>
     Interpolate,
 
-    /// <summary>After <c>OnFrame</c>, routines and delayed calls.</summary>
-    Navigation,
-
     /// <summary>Before the components' <c>AfterFrame</c>, which may adjust the pose.</summary>
     Animation,
 

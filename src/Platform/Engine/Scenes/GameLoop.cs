@@ -23,7 +23,6 @@ public static class GameLoop
         Run(FramePhase.Interpolate);
         LifeCycle.Run(Callback.OnFrame);
         Scheduler.RunFrame();
-        Run(FramePhase.Navigation);
         Run(FramePhase.Animation);
         LifeCycle.Run(Callback.AfterFrame);
         Scene.FinishFrame();

@@ -1,0 +1,39 @@
+namespace Tinkerwild.Game.Items.Pickups;
+
+/// <summary>Removes its object after a while; with a text, its owner counts down for all to see.</summary>
+public sealed class DestroyTime : Component
+{
+    public required float time;
+    public float curTime;
+    public Text? timer;
+
+    /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
+    [RemoteCall]
+    public void DestroyObject()
+    {
+        if (Get<NetworkView>()?.IsMine != false)
+            Network.Destroy(Object);
+    }
+
+    protected override void OnCreate() => curTime = time;
+
+    protected override void OnStart()
+    {
+        if (timer == null)
+            After(time, DestroyObject);
+        else
+            StartRoutine(Timer());
+    }
+
+    private IEnumerable<Wait> Timer()
+    {
+        while (curTime >= 1 || !Require<NetworkView>().IsMine)
+        {
+            timer!.Value = $"{curTime}";
+            yield return Wait.Seconds(1);
+            if (Require<NetworkView>().IsMine)
+                curTime--;
+        }
+        DestroyObject();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tinkerwild.Game.Items.Survival;
+
+/// <summary>A tree, a rock or a bush: worn down, it drops its items and is gone for a while.</summary>
+public sealed class Destructable : NetworkComponent
+{
+    public required (ItemSO Item, int Min, int Max)[] itemDrops;
+    public required string harvestItemName;
+    public required SceneObject model;
+    public required SoundClip destroySound, damagedSound;
+    public float maxHealth = 1, health = 1, reappearTime = 30;
+    public bool destroyed;
+
+    [RemoteCall]
+    public void Damage(float damage)
+    {
+        health -= damage;
+        if (!Network.IsMaster || health >= 0 || destroyed)
+            return;
+        DropItems();
+        netView.Call(nameof(NetworkedDisappear), Target.AllBufferedViaServer);
+        destroyed = true;
+    }
+
+    public void DropItems()
+    {
+        if (itemDrops.Length == 0)
+            Log.Info("No items to drop");
+        foreach (var (item, min, max) in itemDrops)
+        {
+            if (Chance.Range(min, max + 1) is > 0 and var dropAmount)
+                ItemPickupable.Create(item, dropAmount, Transform.Position + new Vector3(Chance.Range(-1f, 1f), 1, Chance.Range(-1f, 1f)));
+        }
+    }
+
+    /// <summary>Every client waits, so that it comes back whoever is master by then.</summary>
+    [RemoteCall]
+    public void NetworkedDisappear()
+    {
+        Show(false);
+        Require<SoundSource>().PlayOnce(destroySound);
+        StartRoutine(ReappearIn());
+    }
+
+    [RemoteCall]
+    public void NetworkedReappear() => Show(true);
+
+    protected override void OnCreate() => health = maxHealth;
+
+    private void Show(bool standing)
+    {
+        StopRoutines();
+        (model.Active, destroyed, health) = (standing, !standing, standing ? maxHealth : health);
+        Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = standing);
+    }
+
+    private IEnumerable<Wait> ReappearIn()
+    {
+        yield return Wait.Seconds(reappearTime);
+        yield return Wait.Until(() => Network.IsMaster);
+        netView.Call(nameof(NetworkedReappear), Target.AllBufferedViaServer);
+    }
+}

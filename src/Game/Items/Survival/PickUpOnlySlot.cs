@@ -1,0 +1,24 @@
+namespace Tinkerwild.Game.Items.Survival;
+
+/// <summary>A crafting result: it can only be taken, and only whole.</summary>
+public sealed class PickUpOnlySlot : InventorySlot
+{
+    public Action? onGrab;
+
+    public override void Drag() => Receive();
+
+    public override void EndDrag()
+    {
+        if (DropPanel.SlotUnderPointer() is { } target && target != this)
+            target.Receive();
+    }
+
+    public override void Receive()
+    {
+        var fits = currentItem != null && (InventoryManager.currentItem ?? currentItem) == currentItem && InventoryManager.currentItemAmount + currentItemAmount <= currentItem.stackLimit;
+        if (!IsUsable || !fits)
+            return;
+        InventoryManager.GrabItemFromSlot(this, currentItemAmount);
+        onGrab?.Invoke();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tinkerwild.Game.Items.Survival;
+
+/// <summary>In survival, wears down what the local player holds fire on with the right tool.</summary>
+public sealed class PlayerMining : NetworkComponent
+{
+    private const float Reach = 5;
+
+    public static float power = 10;
+
+    private Slider? miningRing;
+
+    public static void SetPower(float newPower) => power = newPower;
+
+    protected override void OnStart()
+    {
+        if (Enabled = netView.IsMine && RoomProperties.IsSurvival)
+            miningRing = FindObject.Find(Scene.Instantiate(TemplatePaths.Reticle, Object), "Ring")!.Require<Slider>();
+    }
+
+    protected override void OnFrame()
+    {
+        var target = VirtualInput.Held(Controls.Fire) ? Harvestable(Require<PlayerManager>()) : null;
+        miningRing!.Object.Active = target != null;
+        if (target == null)
+            return;
+        target.netView.Call(nameof(Destructable.Damage), Target.All, power * Clock.Delta);
+        miningRing.Value = 1 - target.health / target.maxHealth;
+        if (target.Require<SoundSource>() is { IsPlaying: false } source)
+            source.PlayOnce(target.damagedSound);
+    }
+
+    private static Destructable? Harvestable(PlayerManager life) =>
+        !life.death && life.camera.Aim(Reach, Layers.Solid, out var hit) && hit.Object.Get<Destructable>() is { } target && life.weapon_manager.Current.Object.Name.Contains(target.harvestItemName) ? target : null;
+}

@@ -1,0 +1,71 @@
+namespace Tinkerwild.Game.Lobby.Hud;
+
+/// <summary>Every short line on the screen: chat, warnings, notices and the kill feed.</summary>
+public sealed class ChatManager : NetworkComponent
+{
+    public float destroy_time = 9;
+    public string player_color = "blue";
+
+    public static ChatManager Instance { get; private set; } = null!;
+
+    public void SendMessagePlayer(string message)
+    {
+        if (message.StartsWith('/'))
+            return;
+        if (GameFunctions.CheckForIncorrectSymbol(message))
+            PostWarning("IncorrectSymbol (<)");
+        else
+            netView.Call(nameof(PostMassage), Target.All, $"<color={player_color}>{Network.LocalPlayer.Nickname}:</color> {message}");
+    }
+
+    [RemoteCall]
+    public void PostMassage(string line) => Post(line, null);
+
+    public void PostWarning(string message) => Post(message, Color.Red);
+
+    public void PostDisplayMessage(string message) => Post(message, Color.Yellow);
+
+    public void PostMassagePrivatProp() => PostWarning("You do not own this object!");
+
+    public void PostNoPvP() => PostWarning("NoPvP");
+
+    public void AnnounceOwnDeath(string killer)
+    {
+        if (!Network.IsOffline)
+            netView.Call(nameof(KillMessage), Target.All, killer, Network.LocalPlayer.Nickname);
+    }
+
+    [RemoteCall]
+    public void KillMessage(string killer, string killed)
+    {
+        if (Network.Sender.Nickname != killed || !MiniGameManager.Instance.Exists())
+            return;
+        PostKillMessage(killer, killed);
+        if (MiniGameManager.Instance.IsMatch)
+            CountKill(killer, killed);
+        else if (Damage.IsByLocalPlayer(killer))
+            LevelXPSystem.Instance.RewardKill(Network.Sender.GetLvl());
+    }
+
+    public void PostKillMessage(string killer, string killed) => PostMassage($"<color=green>{killed}</color> was killed by <color=red>{killer}</color> ");
+
+    protected override void OnCreate() => Instance = this;
+
+    private static void CountKill(string killer, string killed)
+    {
+        if (Damage.IsByLocalPlayer(killer) && killer != killed)
+            Network.LocalPlayer.AddKills(1);
+        foreach (var player in Network.Players.Where(player => player.Nickname == killer))
+            MiniGameManager.Instance.CalculateTeamsTotalKills(player.GetTeam());
+    }
+
+    private void Post(string line, Color? color)
+    {
+        if (!GuiManager.Instance.Exists())
+            return;
+        var box = Scene.Instantiate(TemplatePaths.MessageBox, GuiManager.Instance.chat);
+        var text = box.Require<Text>();
+        (text.Value, text.Color) = (line, color ?? text.Color);
+        box.DestroyAfter(destroy_time);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Tinkerwild.Game.Lobby.Rooms;
+
+/// <summary>One room in the list.</summary>
+public sealed class ServerButton : Component
+{
+    private static readonly string[] modeNames = ["PVP", "Creative", "TDM", "Survival Mode"];
+
+    public required Text room_name_text, players_text, mode_text, buildmode_text, map_name_text;
+    public required Image server_language_image;
+    public required Sprite[] server_languages_image_list;
+    public required SceneObject password_icon;
+
+    private ServerManager server_manager = null!;
+    private RoomListing room_info = null!;
+
+    public void SetupInfo(RoomListing room, ServerManager manager)
+    {
+        (room_info, server_manager) = (room, manager);
+        var mode = room.Properties.Get<int>(PropiertiesKeys.GameMode);
+        room_name_text.Value = room.Name;
+        map_name_text.Value = room.Properties.Get(PropiertiesKeys.MapKey, "");
+        mode_text.Value = modeNames.ElementAtOrDefault(mode) ?? mode_text.Value;
+        buildmode_text.Value = (GameMode)mode is GameMode.PvP10x10 or GameMode.SurvivalMode ? "" : room.Properties.Get<int>(PropiertiesKeys.BuildModeKey) == 0 ? "Blocks" : "Props";
+        players_text.Value = $"{room.PlayerCount}/{room.MaxPlayers}";
+        server_language_image.Sprite = server_languages_image_list.ElementAtOrDefault(room.Properties.Get<int>(PropiertiesKeys.Language)) ?? server_languages_image_list[0];
+        password_icon.Active = room.Properties.Has(PropiertiesKeys.Password);
+    }
+
+    public void JoinRoom()
+    {
+        if (!PlayerPrefs2.GetBool(PreferenceKeys.UnlockedMap(map_name_text.Value)))
+            Scene.Find<MapShop>()!.Offer(map_name_text.Value.ToLowerInvariant());
+        else if (room_info.IsFull)
+            return;
+        else if (password_icon.Active)
+            server_manager.ActivePasswordPanel(room_info.Name);
+        else
+        {
+            Network.JoinRoom(room_info.Name);
+            Reklama.ShowInterstitial();
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Tinkerwild.Game.Npc;
+
+/// <summary>A calm creature stands and wanders by turns; some take to the air, and some keep to a depth.</summary>
+public sealed class GrazingBehavior : AIBehavior
+{
+    private const float WanderPerSecond = 6.6f, FlightHeight = 5, CruisingDepth = 5, GroundedAfterSpawn = 7;
+
+    public required RandomVarianceFloat timeMoving, timeStill;
+    public required SceneObject model;
+    public SoundClip[] soundEffectWhenStill = [];
+    public SoundClip? soundEffectWhenMoving;
+    public float percentChanceOfSoundEffectWhenStill = 50, percentChanceOfSoundEffectWhenMoving = 50, percentChanceOfAltIdleClip = 50, flySpeed;
+    public bool lookAround, still, canFlyWander, isUnderwaterNPC;
+
+    private float spawnedAt;
+
+    /// <summary>Kept on the animator, so that every client knows it.</summary>
+    public bool flyWandering
+    {
+        get => animator.Flag(CreatureAnimation.IsFlying);
+        set => animator.Set(CreatureAnimation.IsFlying, value);
+    }
+
+    private NavAgent Agent => field ??= Require<NavAgent>();
+
+    public static Vector3 GetDirection() => new(Chance.Range(-1f, 1f), 0, Chance.Range(-1f, 1f));
+
+    public void StopLookingAround()
+    {
+        StopRoutines();
+        movementController.ResetMovement();
+    }
+
+    protected override void OnCreate() => spawnedAt = Clock.Now;
+
+    protected override void TransitionEnter()
+    {
+        base.TransitionEnter();
+        After(0, Transition);
+    }
+
+    protected override void TransitionExit()
+    {
+        base.TransitionExit();
+        (flyWandering, movementController.CanMove) = (false, true);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        Agent.Speed = flyWandering ? flySpeed : walkSpeed;
+        Require<NPCClimber>().Enabled = !flyWandering;
+        if (flyWandering)
+            Agent.BaseOffset = MathF.Min(FlightHeight, Agent.BaseOffset + 0.1f);
+        animator.SetGait(movementController.IsMoving ? CreatureAnimation.IsWalking : CreatureAnimation.IsIdle);
+    }
+
+    /// <summary>Moves the model, not the creature, which stays on the bottom.</summary>
+    public void KeepDepth(Transform? target)
+    {
+        if (WaterReferences.Main is not { } water)
+            return;
+        var height = Maths.Approach(model.Transform.Position.Y, target?.Position.Y ?? water.Level - CruisingDepth, 0.01f);
+        model.Transform.Position = model.Transform.Position with { Y = MathF.Min(MathF.Max(height, Transform.Position.Y), water.Level) };
+    }
+
+    private static bool Sometimes(float percent) => percent > Chance.Range(0, 100);
+
+    private void Transition()
+    {
+        still = !still;
+        StopLookingAround();
+        var timeInState = (still ? timeStill : timeMoving).NextValue();
+        animator.Set(CreatureAnimation.IsIdle2, still && Sometimes(percentChanceOfAltIdleClip));
+        if (still)
+            Rest(timeInState);
+        else
+            Wander();
+        After(timeInState, Transition);
+    }
+
+    private void Rest(float seconds)
+    {
+        if (soundEffectWhenStill.Length > 0 && Sometimes(percentChanceOfSoundEffectWhenStill))
+            Require<SoundSource>().PlayOnce(Chance.Pick(soundEffectWhenStill));
+        if (canFlyWander && Clock.Now - spawnedAt > GroundedAfterSpawn && Sometimes(49))
+            flyWandering = !flyWandering;
+        else if (lookAround && Agent.BaseOffset == 0)
+            StartRoutine(movementController.LookAround(2, seconds));
+    }
+
+    private void Wander()
+    {
+        if (Sometimes(percentChanceOfSoundEffectWhenMoving))
+            Require<SoundSource>().PlayOnce(soundEffectWhenMoving);
+        movementController.TargetPosition = Transform.Position + GetDirection() * timeMoving.NextValue() * WanderPerSecond;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tinkerwild.Game.Players.Appearance;
+
+/// <summary>Dresses an avatar and hangs its name tag above it.</summary>
+public sealed class SkinManager : NetworkComponent
+{
+    public required Material[] skins;
+    public required SceneObject skin, head_root;
+    public required Color redOutline, blueOutline;
+    public int skin_number;
+    public NickNameRoot nick_name = null!;
+
+    public void ActiveSkin() => skin.Active = true;
+
+    protected override void OnCreate()
+    {
+        nick_name = Scene.Instantiate(TemplatePaths.NameTag, head_root).Require<NickNameRoot>();
+        nick_name.nicknameText.Value = netView.Owner?.Nickname ?? "";
+        nick_name.Object.Active = !netView.IsMine;
+        if (skin_number != 0)
+            skin_number = netView.DataAt(0, 0);
+        foreach (var part in skin.GetAllInChildren<MeshRenderer>().Where(part => part.Material == Material.Plain))
+            part.Material = skins.ElementAtOrDefault(skin_number) ?? skins[0];
+    }
+
+    /// <summary>The owner's side may arrive after the avatar has.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (MiniGameManager.Instance.IsMatch)
+            nick_name.nicknameText.Outline = Require<PlayerManager>().team == Team.blue ? blueOutline : redOutline;
+    }
+}

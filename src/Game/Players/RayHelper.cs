@@ -1,0 +1,58 @@
+namespace Tinkerwild.Game.Players;
+
+/// <summary>Lights the HUD buttons that fit what the local player is looking at.</summary>
+public sealed class RayHelper : NetworkComponent
+{
+    public const float Reach = 8;
+
+    private const float Period = 0.25f;
+
+    private static GuiManager Hud => GuiManager.Instance;
+
+    protected override void OnStart()
+    {
+        if (Enabled = netView.IsMine)
+            StartRoutine(RayCasting());
+    }
+
+    private static void ShowTool(SceneObject? seen)
+    {
+        var (icons, image) = (Hud.toolIcons, Hud.attackButtonImage);
+        image.Sprite = seen?.Get<Destructable>()?.harvestItemName switch
+        {
+            null => icons.defaultIcon,
+            var tool when tool.Contains("Pickaxe") => icons.pickaxeIcon,
+            var tool when tool.Contains("Axe") => icons.axeIcon,
+            WeaponNumbers.HandsName => icons.handsIcon,
+            _ => image.Sprite,
+        };
+    }
+
+    private static void ShowSeats(SceneObject? seen)
+    {
+        Hud.horseSitButton.Active = seen?.Tag == Tags.Npc && seen.Get<VH_AnimalDrive>() is { Enabled: true, occupied: false } && !seen.Require<GrazingBehavior>().flyWandering;
+        Hud.sit_down_button.Active = seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat");
+    }
+
+    private static void ShowMechanism(SceneObject? seen)
+    {
+        var mechanism = seen?.Tag is Tags.Mechanism or Tags.HousePart ? seen.Root.Get<Mechanism>() : null;
+        var editable = mechanism is { type: Mechanism.MechanismType.Sign } && (!RoomProperties.IsPrivate || mechanism.netView.IsMine);
+        if (editable)
+            MechanismManager.Instance.current_mechanism = mechanism;
+        Hud.mechanism_button.Active = mechanism?.type == Mechanism.MechanismType.Door;
+        Hud.plate_settings_panel.Active = editable;
+    }
+
+    private IEnumerable<Wait> RayCasting()
+    {
+        for (var life = Require<PlayerManager>(); ; )
+        {
+            yield return Wait.Seconds(Period);
+            var seen = !life.death && life.camera.Aim(Reach, GameManager.Instance.rayHelperMask, out var hit) ? hit.Object : null;
+            ShowTool(seen);
+            ShowSeats(Require<Rider>().IsSeated ? null : seen);
+            ShowMechanism(seen);
+        }
+    }
+}

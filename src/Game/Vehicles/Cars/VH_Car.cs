@@ -1,0 +1,56 @@
+namespace Tinkerwild.Game.Vehicles.Cars;
+
+/// <summary>A car, or a bike, on which the riders stay visible.</summary>
+public sealed class VH_Car : Vehicle
+{
+    private const float WadingDepth = 0.6f;
+
+    public bool passengerMode = true;
+    public Transform? sit_point, passenger_sit_point;
+
+    public override void EnableOrDisableController(bool active)
+    {
+        var drives = active && IsDriver();
+        if (drives)
+            GuiManager.Instance.SetGuiState(GuiManager.GuiState.Car);
+        if (!drives)
+            Require<Drivetrain>().OnExitCar();
+        Require<CarInput>().Enabled = drives;
+        if (IsBike && GameManager.Avatar is { } avatar)
+            Straddle(avatar, active);
+    }
+
+    [RemoteCall]
+    public void AttachPlayerOverNetwork(int viewID) => Attach(viewID, sit_point);
+
+    [RemoteCall]
+    public void AttachPassengerPlayerOverNetwork(int viewID) => Attach(viewID, passenger_sit_point);
+
+    [RemoteCall]
+    public void DettachPlayerOverNetwork(int viewID) => Rider.Calling(viewID)?.StandUp();
+
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (WaterReferences.Of(other)?.Level > Transform.Position.Y + WadingDepth && Scene.Find<SeatManager>() is { } manager && manager.PlayerInVehicle(this))
+            manager.ExitVehicle();
+    }
+
+    private static void Attach(int viewID, Transform? point)
+    {
+        if (point == null || Rider.Calling(viewID) is not { } rider)
+            return;
+        rider.SitAt(point);
+        rider.Require<SkinManager>().nick_name.Object.Active = false;
+    }
+
+    private void Straddle(PlayerManager avatar, bool on)
+    {
+        if (on)
+            GuiManager.Instance.thirdPersonToggle.ThirdPerson();
+        avatar.god = on || RoomProperties.IsPrivate;
+        avatar.player_state = on ? PlayerManager.PlayerState.Sit : PlayerManager.PlayerState.Stand;
+        avatar.animator.Set(AvatarAnimation.Bike, on && IsDriver());
+        GuiManager.Instance.thirdPersonToggle.Object.Active = !on;
+        netView.Call(!on ? nameof(DettachPlayerOverNetwork) : IsDriver() ? nameof(AttachPlayerOverNetwork) : nameof(AttachPassengerPlayerOverNetwork), Target.AllBuffered, avatar.netView.Id);
+    }
+}

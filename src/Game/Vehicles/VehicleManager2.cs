@@ -1,0 +1,48 @@
+namespace Tinkerwild.Game.Vehicles;
+
+/// <summary>A reduced vehicle manager, for seat-slot vehicles with their own tag, that keeps to the room's limit.</summary>
+public sealed class VehicleManager2 : SeatManager
+{
+    protected override bool DriversBorrow => RoomProperties.GetGameMode() == GameMode.Creative_Free;
+
+    public override void SitDownVehicle()
+    {
+        if (Sighted() is not { Tag: Tags.SecondVehicle } seen || seen.Get<Vehicle>() is not { } vehicle || !vehicle.CanSit())
+            return;
+        if (RoomProperties.IsPrivate && !vehicle.netView.IsMine)
+            ChatManager.Instance.PostMassagePrivatProp();
+        else
+            SitDownVehicle(vehicle);
+    }
+
+    public void SpawnVehicle(string name)
+    {
+        if (BeginSpawn() is not { } position)
+            return;
+        if (!Network.IsOffline && RoomProperties.GetVehiclesCount() >= RoomProperties.GetMaxVehicles())
+        {
+            ChatManager.Instance.PostWarning("MaxVehicles");
+            return;
+        }
+        RoomProperties.AddVehiclesCount(Network.IsOffline ? 0 : 1);
+        if (DriversBorrow)
+            netView.Call(nameof(SpawnVehicleMaster), Target.Master, name, position, Quaternion.Identity);
+        else
+            Network.Instantiate(TemplatePaths.Vehicles + name, position, Quaternion.Identity);
+    }
+
+    [RemoteCall]
+    public void SpawnVehicleMaster(string name, Vector3 position, Quaternion rotation)
+    {
+        if (Network.IsMaster && GameManager.FindItem(name)?.item_type == Item.ItemType.Vehicle)
+            Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation);
+    }
+
+    protected override void SpawnBeside(Vector3 position, Quaternion rotation)
+    {
+        if (Network.IsOffline)
+            GameManager.Instance.SpawnSingleModPlayer(position, rotation);
+        else
+            base.SpawnBeside(position, rotation);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tinkerwild.Game.World.Houses;
+
+/// <summary>Moves a house part's preview with the aim, and places it.</summary>
+public sealed class BuildSystem : Component
+{
+    public required LayerMask layer;
+    public required SoundClip buildSound;
+
+    /// <summary>The drag on the look pad that frees a snapped preview.</summary>
+    public float stickTolerance = 1.5f;
+    public Preview? previewScript;
+    public bool pauseBuilding;
+
+    private Vector3 pausedAim;
+
+    public static BuildSystem Instance => GameManager.Instance.Require<BuildSystem>();
+
+    public bool isBuilding => previewScript.Exists();
+
+    public void NewBuild(string template)
+    {
+        CancelBuilding();
+        previewScript = Scene.Instantiate(template, Vector3.Down * 100, Quaternion.Identity).Require<Preview>();
+        GuiManager.Show(true, HudNames.HouseButtons);
+    }
+
+    public void CancelBuilding()
+    {
+        previewScript?.Object.Destroy();
+        (previewScript, pauseBuilding) = (null, false);
+        GuiManager.Show(false, HudNames.HouseButtons);
+    }
+
+    public void BuildIt()
+    {
+        if (previewScript?.GetSnapped() == true)
+            StopBuild();
+        else
+            Log.Info("Not Snapped");
+    }
+
+    public void StopBuild()
+    {
+        previewScript!.Place();
+        pauseBuilding = false;
+        if (Inventory.Instance.GetCurrentItem().IsEmpty)
+            Inventory.Instance.UseCurrentSlot();
+    }
+
+    public void Rotate()
+    {
+        previewScript?.quarterTurns += 1;
+        pauseBuilding = false;
+    }
+
+    public void PauseBuild(bool value) => pauseBuilding = value;
+
+    public void PlayBuildSound() => GameManager.Avatar?.audio_source.PlayOnce(buildSound);
+
+    protected override void OnFrame()
+    {
+        if (!isBuilding || GameManager.Avatar is not { } avatar)
+            return;
+        Follow(avatar);
+        if (Devices.Pressed(Key.G))
+            CancelBuilding();
+        else if (VirtualInput.Pressed(Controls.Fire))
+            BuildIt();
+    }
+
+    private void Follow(PlayerManager avatar)
+    {
+        var (camera, pad) = (avatar.camera, GuiManager.Instance.touch_pad);
+        var spawn = (FreeLookCam.Current?.Object ?? avatar.Object).Child(PlayerManager.BuildSpawn)!.Transform.Position;
+        var reach = (spawn - camera.Position).Flat.Length() + 1;
+        var aim = camera.Aim(reach, layer, out var hit) ? hit.Point : camera.Position + camera.Forward * reach;
+
+        // A snapped preview sticks until the player looks or walks away.
+        if (pauseBuilding && MathF.Max(MathF.Abs(pad.x), MathF.Abs(pad.y)) < stickTolerance && Vector3.Distance(aim, pausedAim) < 0.5f)
+            return;
+        var floor = PhysicsWorld.Raycast(spawn + Vector3.Up * 2, Vector3.Down, 100, out var ground, layer, triggers: false) ? ground.Point : spawn;
+        (pauseBuilding, pausedAim) = (previewScript!.Follow(aim, floor), aim);
+    }
+}

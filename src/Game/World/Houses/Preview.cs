@@ -1,0 +1,76 @@
+namespace Tinkerwild.Game.World.Houses;
+
+/// <summary>A house part not yet built: it snaps to the points of those that are, and shows whether it may stay there.</summary>
+public sealed class Preview : Component
+{
+    public const string WallPiece = "Default Wall", DoorwayPiece = "Default Doorway", WindowPiece = "Default Window", StairsPiece = "Stairs", RampPiece = "Ramp3Resized";
+
+    private const float SnapReach = 3;
+
+    /// <summary>The pieces that a kind of preview may overlap.</summary>
+    private static readonly (string Piece, string Preview)[] allowedOverlaps =
+    [
+        (StairsPiece, "Window_Preview"), (StairsPiece, "Doorframe_Preview"), (StairsPiece, "Wall_Preview"),
+        (DoorwayPiece, "Stairs_Preview"), (WallPiece, "Stairs_Preview"), (WindowPiece, "Stairs_Preview"),
+        (DoorwayPiece, "Celing_Preview"), (WallPiece, "Celing_Preview"), (WindowPiece, "Celing_Preview"),
+        (WindowPiece, "Window_Preview"), (DoorwayPiece, "Door_Preview"),
+    ];
+
+    public required string partTemplate;
+    public required Material goodMat, badMat;
+    public required string[] tagsISnapTo;
+    public required float height;
+    public bool isFoundation;
+
+    /// <summary>Can face any of four ways on its snap point, as stairs can.</summary>
+    public bool turnsWhenSnapped;
+    public int quarterTurns;
+
+    private bool isSnapped;
+
+    public bool GetSnapped() => isSnapped;
+
+    /// <summary>Goes to the free snap point nearest the aim and returns true, or else stands on the floor.</summary>
+    public bool Follow(Vector3 aim, Vector3 floor)
+    {
+        var turn = Quaternion.Euler(0, 90 * quarterTurns, 0);
+        var points = PhysicsWorld.OverlapSphere(aim, SnapReach, LayerMask.Of(Layers.SnapPoint)).Where(point => tagsISnapTo.Contains(point.Object.Tag));
+        foreach (var point in points.Select(point => point.Transform).OrderBy(point => Vector3.DistanceSquared(point.Position, aim)))
+        {
+            Transform.SetPose(point.Position, turnsWhenSnapped ? point.Rotation * turn : point.Rotation);
+            if (!IsBlocked())
+                return ChangeColor(true);
+        }
+        Transform.SetPose(floor + Vector3.Up * height / 2, turn);
+        ChangeColor(isFoundation && !IsBlocked());
+        return false;
+    }
+
+    public void Place()
+    {
+        if (Hotbar.Instance?.Selected is { currentItem: not null } slot)
+        {
+            ConfirmPlace();
+            slot.RemoveAmount(1);
+        }
+        else if (!RoomProperties.IsSurvival && Inventory.Instance.TryConsume(Inventory.Instance.current_slot))
+            ConfirmPlace();
+    }
+
+    public void ConfirmPlace()
+    {
+        var part = Network.Instantiate(TemplatePaths.HouseParts + partTemplate, Transform.Position, Transform.Rotation).Require<BuildPrefabHealth>();
+        part.hp = GameManager.FindItem(partTemplate.Replace("Prefab", "Preview"))?.health_add ?? part.hp;
+    }
+
+    private bool ChangeColor(bool snapped)
+    {
+        Object.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.Material = snapped ? goodMat : badMat);
+        return isSnapped = snapped;
+    }
+
+    private bool IsBlocked() => PhysicsWorld.Overlaps(Require<Collider>(), other => other.Object.Tag == Tags.HousePart && Blocks(other.Object.Name));
+
+    private bool Blocks(string piece) =>
+        piece == RampPiece ? Object.Name.Contains("FoundationRamp_Preview") : !allowedOverlaps.Any(pair => pair.Piece == piece && Object.Name.Contains(pair.Preview));
+}

@@ -1,0 +1,39 @@
+namespace Tinkerwild.Game.World.Sky;
+
+/// <summary>Rain, which the master rolls for and everybody gets.</summary>
+public sealed class Weather : NetworkComponent
+{
+    public int weatherUpdateInterval = 1200, percentChanceOfRain = 25, minRandomDelayBeforeRain = 1, maxRandomDelayBeforeRain = 20, rainDuration = 300;
+    public required SceneObject rainEffectParent;
+
+    /// <summary>Every client times the rain, so that whoever is master by then ends it.</summary>
+    [RemoteCall]
+    public void UpdateRain(bool active)
+    {
+        rainEffectParent.Active = active;
+        StopRoutines();
+        if (active)
+            StartRoutine(EndRain());
+    }
+
+    protected override void OnStart() => Every(weatherUpdateInterval, Roll, firstAfter: weatherUpdateInterval);
+
+    protected override void AfterFrame()
+    {
+        if (rainEffectParent.Active && Camera.Main is { } camera)
+            rainEffectParent.Transform.Position = camera.Transform.Position + Vector3.Up * 10;
+    }
+
+    private void Roll()
+    {
+        if (Network.IsMaster && Chance.Range(1, 100) < percentChanceOfRain && !rainEffectParent.Active)
+            After(Chance.Range(minRandomDelayBeforeRain, maxRandomDelayBeforeRain), () => netView.Call(nameof(UpdateRain), Target.AllBuffered, true));
+    }
+
+    private IEnumerable<Wait> EndRain()
+    {
+        yield return Wait.Seconds(rainDuration);
+        yield return Wait.Until(() => Network.IsMaster);
+        netView.Call(nameof(UpdateRain), Target.AllBuffered, false);
+    }
+}

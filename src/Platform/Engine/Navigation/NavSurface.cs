@@ -1,0 +1,98 @@
+namespace Tinkerwild.Platform.Engine.Navigation;
+
+/// <summary>
+/// Where things can walk: a grid of steps between neighbouring metres, on any number of floors. Each step is probed
+/// against the scenery when it is first wanted, and forgotten when something near it changes.
+/// </summary>
+public static class NavSurface
+{
+    private const float StepUp = 0.8f, StepDown = 1.2f, Headroom = 1.5f, Elbowroom = 0.4f;
+    private const int TileSize = 8;
+
+    /// <summary>A search gives up after this many places, and leads to the nearest one that it found.</summary>
+    private const int SearchLimit = 700;
+
+    private static readonly Vector3[] directions = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
+    private static readonly Dictionary<(int, int), Dictionary<Cell, Vector3[]>> tiles = [];
+    private static readonly Dictionary<Cell, (Vector3 Place, Cell From, float Cost)> reached = [];
+    private static readonly PriorityQueue<Cell, float> frontier = new();
+
+    static NavSurface()
+    {
+        Collider.SceneryChanged += Forget;
+        Scene.Unloaded += Rebuild;
+    }
+
+    public static void Rebuild() => tiles.Clear();
+
+    /// <summary>The ground that is a step up or at most <paramref name="drop"/> down from a point.</summary>
+    public static Vector3? Ground(Vector3 point, float drop = StepDown) =>
+        Probe(point + Vector3.Up * StepUp, Vector3.Down, StepUp + drop, out var hit) && hit.Normal.Y > 0.6f ? hit.Point : null;
+
+    /// <summary>Fills the path with the way to the goal, or as near to it as ground between the two heights leads.</summary>
+    public static void FindPath(Vector3 from, Vector3 goal, (float Min, float Max) heights, Stack<Vector3> path)
+    {
+        reached.Clear();
+        frontier.Clear();
+        var start = Cell.At(from);
+        var (best, nearest) = (start, float.MaxValue);
+        reached[start] = (new Vector3(start.X, from.Y, start.Z), start, 0);
+        frontier.Enqueue(start, 0);
+        for (var visited = 0; nearest > 0.75f && visited < SearchLimit && frontier.TryDequeue(out var cell, out _); visited++)
+        {
+            var (place, _, cost) = reached[cell];
+            if ((goal - place).Flat.Length() is var left && left < nearest)
+                (best, nearest) = (cell, left);
+            foreach (var next in Steps(cell, place))
+            {
+                var (key, total) = (Cell.At(next), cost + Vector3.Distance(place, next));
+                var strays = (next.Y < heights.Min && next.Y < place.Y) || (next.Y > heights.Max && next.Y > place.Y);
+                if (!strays && reached.TryAdd(key, (next, cell, total)))
+                    frontier.Enqueue(key, total + 1.4f * (goal - next).Flat.Length());
+            }
+        }
+        path.Clear();
+        for (var cell = best; cell != start; cell = reached[cell].From)
+            path.Push(reached[cell].Place);
+    }
+
+    internal static void Forget(Bounds changed)
+    {
+        changed = changed.Grown(2);
+        foreach (var (x, z) in tiles.Keys)
+        {
+            if (changed.Overlaps(new Bounds(new(x * TileSize, float.MinValue, z * TileSize), new((x + 1) * TileSize, float.MaxValue, (z + 1) * TileSize))))
+                tiles.Remove((x, z));
+        }
+    }
+
+    private static Vector3[] Steps(Cell cell, Vector3 place)
+    {
+        var key = ((int)MathF.Floor(place.X / TileSize), (int)MathF.Floor(place.Z / TileSize));
+        if (!tiles.TryGetValue(key, out var tile))
+            tiles[key] = tile = [];
+        if (!tile.TryGetValue(cell, out var steps))
+            tile[cell] = steps = ProbeSteps(place);
+        return steps;
+    }
+
+    private static Vector3[] ProbeSteps(Vector3 place) => [.. directions.Select(direction => Step(place, direction)).OfType<Vector3>()];
+
+    private static Vector3? Step(Vector3 from, Vector3 direction)
+    {
+        foreach (var height in (ReadOnlySpan<float>)[StepUp, Headroom])
+        {
+            if (Probe(from + Vector3.Up * height, direction, direction.Length() + Elbowroom, out var wall) && wall.Normal.Y < 0.6f)
+                return null;
+        }
+        return Ground(from + direction);
+    }
+
+    private static bool Probe(Vector3 from, Vector3 direction, float length, out RayHit hit) =>
+        PhysicsWorld.Raycast(from, direction, length, out hit, triggers: false, only: static collider => !collider.IsMover || collider.Object.Has<NavObstacle>());
+
+    private readonly record struct Cell(int X, int Floor, int Z)
+    {
+        public static Cell At(Vector3 place) => new((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
+    }
+}
