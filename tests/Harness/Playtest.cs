@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tinkerwild.Content;
+using Tinkerwild.Platform.Protocol;
 
 namespace Tinkerwild.Tests.Harness;
 
@@ -8,10 +9,13 @@ public sealed class Playtest : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("tinkerwild-").FullName;
     private readonly List<GameClient> clients = [];
+    private readonly Dictionary<GameClient, IConnection> connections = [];
     private int started;
 
     /// <summary>One physics step a frame, unless a test is about another frame rate.</summary>
     public float FrameLength { get; set; } = Clock.StepLength;
+
+    public MemoryRelay Relay { get; } = new(new LogRecorder());
 
     public IReadOnlyList<GameClient> Clients => clients;
 
@@ -20,6 +24,8 @@ public sealed class Playtest : IDisposable
     {
         var client = new GameClient(name, Path.Combine(folder, name), seed: ++started);
         clients.Add(client);
+        Func<IConnection> connect = () => connections[client] = Relay.Connect();
+        Wire(client, connect);
         return client;
     }
 
@@ -45,6 +51,8 @@ public sealed class Playtest : IDisposable
     public void Kill(GameClient client)
     {
         clients.Remove(client);
+        connections.GetValueOrDefault(client)?.Dispose();
+        connections.Remove(client);
         client.Unload();
         client.Logged.ThrowIfErrors();
     }
@@ -55,6 +63,7 @@ public sealed class Playtest : IDisposable
         {
             foreach (var client in clients)
                 client.Frame(FrameLength);
+            Relay.Tick(FrameLength);
         }
     }
 
@@ -79,6 +88,19 @@ public sealed class Playtest : IDisposable
         }
     }
 
+    /// <summary>Lets a pilot play in one client while the time passes for all.</summary>
+    public void Play(GameClient client, Action<Pilot> script)
+    {
+        try
+        {
+            Fly(client, script, () => Frames());
+        }
+        finally
+        {
+            clients.ForEach(other => other.Logged.ThrowIfErrors());
+        }
+    }
+
     public void Dispose()
     {
         try
@@ -91,4 +113,8 @@ public sealed class Playtest : IDisposable
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static void Wire(GameClient client, Func<IConnection> connect) => client.Do(() => Network.Connector = connect);
+
+    private static void Fly(GameClient client, Action<Pilot> script, Action frame) => client.Do(() => script(new Pilot(frame)));
 }

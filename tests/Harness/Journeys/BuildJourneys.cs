@@ -1,0 +1,142 @@
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Harness.Journeys;
+
+/// <summary>Building, saving and crafting.</summary>
+public static class BuildJourneys
+{
+    public static void Blocks(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+        pilot.Press(Key.Tab);
+        pilot.Wait(2);
+        pilot.Shot("catalogue");
+        pilot.Take("Blocks", "brick1");
+        pilot.FirstPerson();
+        PlaceAt(pilot, new Vector3(0, 0.3f, 4));
+        PlaceAt(pilot, new Vector3(0, 1.3f, 4));
+        pilot.Expect(Scene.FindAll<Block>().Select(block => block.Transform.Position).SequenceEqual([new(0, 0.75f, 4), new(0, 1.75f, 4)]));
+        pilot.Take("Blocks", "wood1");
+        pilot.Click("Shape x4x2x");
+        PlaceAt(pilot, new Vector3(2, 0.3f, 5));
+        pilot.Take("Special", "MechanismDoor");
+        PlaceAt(pilot, new Vector3(-1, 0.3f, 4));
+        pilot.Take("Special", "MechanismSign");
+        PlaceAt(pilot, new Vector3(-3, 0.3f, 3));
+        pilot.Press(Key.Two);
+        pilot.LookAt(new Vector3(-3, 1, 3));
+        pilot.Type("SignText", "Home");
+        pilot.Press(Key.Enter);
+        pilot.LookAt(new Vector3(-1, 1.3f, 4));
+        pilot.Press(Key.E);
+        pilot.Wait(0.5);
+        pilot.Expect(Scene.Find<Mechanism>()!.active);
+        pilot.Shot("built");
+        pilot.Click("SaveWorld");
+        pilot.Type("SaveName", "my.world");
+        pilot.Click("SaveNew");
+        pilot.Shot("saved");
+        pilot.Press(Key.Escape);
+        pilot.Leave();
+        pilot.Click("Play offline");
+        pilot.Click("Saved worlds");
+        pilot.Click("Save(Clone)");
+        pilot.Arrive();
+        pilot.Expect(Scene.Count<Block>() == 3 && Reads("Home") && Position.Flat.Length() < 0.5f, Scene.Count<Block>());
+        pilot.Take("Weapons", "PickAxe");
+        PlaceAt(pilot, new Vector3(0, 1.8f, 3.5f));
+        pilot.Expect(Scene.Count<Block>() == 2);
+        pilot.Shot("broken");
+    }
+
+    public static void GravityGun(Pilot pilot)
+    {
+        pilot.PlayOffline(map: "DinoIsland");
+        pilot.Take("Weapons", "GravityGun");
+        pilot.Take("Props", "Crate0");
+        pilot.Wait(1.5);
+        var crate = Scene.Find<Prop>()!.Transform;
+        var rest = crate.Position;
+        PlaceAt(pilot, rest + Vector3.Up * 0.3f);
+        pilot.LookAt(rest + Vector3.Up * 4);
+        pilot.Shot("carrying");
+        pilot.Press(Key.Q);
+        pilot.Wait(1);
+        pilot.Expect(crate.Position.Y > rest.Y + 1.5f, crate.Position - rest);
+    }
+
+    public static void House(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+        pilot.FirstPerson();
+        pilot.LookAt(new Vector3(0, 0.3f, 4));
+        (string Part, Vector3 Aim)[] plan =
+        [
+            ("Foundation_Preview2", new(0, 0.3f, 4)), ("Doorframe_Preview1", new(0, 1.2f, 2)), ("Door_Preview3", new(1, 2.2f, 2)), ("FoundationRamp_Preview2", new(4, 0.3f, 3.5f)),
+            ("Windowframe_Preview1", new(-2, 1.2f, 3)), ("Window_Preview", new(-2, 2, 3)), ("Celing_Preview", new(0, 4.2f, 4)), ("Wall_Preview3", new(2, 1.2f, 4)),
+        ];
+        foreach (var (index, (part, aim)) in plan.Index())
+        {
+            pilot.Take("Houses", part);
+            pilot.Press(Key.One + Inventory.Instance.items.FindIndex(item => item.item_name == part));
+            PlaceAt(pilot, aim);
+            pilot.Expect(Scene.Count<BuildPrefabHealth>() == index + 1, part);
+            pilot.Press(Key.G);
+            Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
+            if (index == 0)
+                pilot.Teleport(new Vector3(0, 1.3f, -0.5f));
+        }
+        pilot.Teleport(new Vector3(-5, 1.3f, -3));
+        pilot.LookAt(new Vector3(0, 2.5f, 4));
+        pilot.Shot("house");
+    }
+
+    public static void Survival(Pilot pilot)
+    {
+        pilot.PlayOffline("Survival");
+        pilot.FirstPerson();
+        Gather(pilot, WeaponNumbers.HandsName, 0);
+        Gather(pilot, WeaponNumbers.HandsName, 1);
+        pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
+        pilot.Press(Key.Tab);
+        if (!Shows("RecipeList"))
+            pilot.Click("Recipes");
+        pilot.Click("Recipe StoneAxe");
+        pilot.Shot("crafting");
+        pilot.Drag("ListResult", "Hotbar7");
+        pilot.Press(Key.Tab);
+        pilot.Press(Key.Eight);
+        Gather(pilot, "StoneAxe", 0);
+        pilot.Expect(InventoryManager.CheckItem(ItemSO.Named("Wood")!, 6));
+        pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
+        pilot.Press(Key.Tab);
+        pilot.Drag(InventoryManager.slots.First(slot => slot.currentItem?.name == "Wood").Object.Name, "Grid4");
+        pilot.Drag("GridResult", "Bag20");
+        pilot.Expect(InventoryManager.CheckItem(ItemSO.Named("Plank")!, 4));
+        pilot.Shot("planks");
+    }
+
+    private static void PlaceAt(Pilot pilot, Vector3 aim)
+    {
+        pilot.LookAt(aim);
+        pilot.Fire();
+        pilot.Wait(0.3);
+    }
+
+    private static void Gather(Pilot pilot, string tool, int nth)
+    {
+        var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
+        pilot.Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
+        pilot.LookAt(source.Transform.Position + Vector3.Up * 0.9f);
+        pilot.Holding(Key.MouseLeft, () => pilot.Until(() => source.destroyed));
+        pilot.Wait(0.6);
+        pilot.Shot($"harvest-{tool}");
+        while (Scene.Find<ItemPickupable>() is { } pickup)
+        {
+            pilot.Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
+            pilot.Expect(!pickup.Exists());
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Harness.Journeys;
+
+/// <summary>Driving, flying, sailing and riding.</summary>
+public static class RideJourneys
+{
+    public static void Cars(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        foreach (var name in (string[])["VehicleCar9", "VehicleCar31", "VehicleBike1"])
+        {
+            var car = Board(pilot, "Vehicles", name, new Vector3(-30, 1.3f, -85));
+            pilot.Hold(Key.W, 4);
+            pilot.Expect(car.Velocity.Z > 12, car.Velocity);
+            pilot.Shot(name);
+            pilot.Holding(Key.W, () => pilot.Holding(Key.D, () => pilot.Until(() => car.Transform.Forward.X > 0.95f, 6)));
+            pilot.Holding(Key.S, () => pilot.Until(() => car.Velocity.Length() < 1, 4));
+            pilot.Expect(car.Transform.Up.Y > 0.95f, car.Transform.Up);
+            GetOff(pilot);
+            Network.Destroy(car.Object);
+        }
+    }
+
+    public static void Aircraft(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        var heli = Board(pilot, "Vehicles", "Heli", new Vector3(30, 1.3f, -60));
+        pilot.Holding(Key.Space, () => pilot.Until(() => heli.Transform.Position.Y > 5));
+        pilot.Hold(Key.W, 3);
+        pilot.Hold(Key.A, 1.5);
+        pilot.Expect(heli.Transform.Position.Z > -45 && heli.Transform.Forward.X < -0.4f, (heli.Transform.Position, heli.Transform.Forward));
+        pilot.Shot("helicopter");
+        pilot.Holding(Key.Ctrl, () => pilot.Until(() => heli.Transform.Position.Y < 1, 20));
+        GetOff(pilot);
+        var plane = Board(pilot, "Vehicles", "Plane", new Vector3(-45, 1.3f, -110));
+        pilot.Press(Key.Space);
+        pilot.Wait(5);
+        pilot.Holding(Key.S, () => pilot.Until(() => plane.Transform.Position.Y > 25));
+        pilot.Holding(Key.D, () => pilot.Until(() => plane.Transform.Forward.X > 0.8f));
+        pilot.Shot("aeroplane");
+        pilot.Wait(3);
+        pilot.Expect(plane.Transform.Position.Y > 15 && plane.Transform.Up.Y > 0.8f, (plane.Transform.Position, plane.Transform.Up));
+    }
+
+    public static void Boats(Pilot pilot)
+    {
+        pilot.PlayOffline(map: "DinoIsland");
+        foreach (var helm in Scene.FindAll<GetInAndOutBoat>().DistinctBy(boat => boat.Object.Name))
+        {
+            helm.Transform.SetPose(new Vector3(helm.Object.Name.Length * 20, helm.Transform.Position.Y, -220), Quaternion.Identity);
+            pilot.Frames(2);
+            pilot.Teleport(helm.driverSitPoint.Position + Vector3.Up * 0.6f);
+            pilot.Until(() => Shows(HudNames.BoatSit));
+            pilot.Press(Key.E);
+            var start = Position;
+            pilot.Hold(Key.W, 5);
+            pilot.Holding(Key.W, () => pilot.Holding(Key.D, () => pilot.Until(() => helm.Transform.Forward.X > 0.7f)));
+            pilot.Expect((Position - start).Length() > 20, Position - start);
+            pilot.Shot(GameFunctions.GetCurrentName(helm.Object.Name));
+            GetOff(pilot);
+            pilot.Wait(1);
+            pilot.Expect(!Avatar.IsSwimming);
+        }
+    }
+
+    public static void Mounts(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        Wallet.Add(30000);
+        foreach (var (tab, name) in ((string, string)[])[("Vehicles", "VehicleHorse"), ("Creatures", "NPC.PrehistoricAnimal.Triceratops"), ("Creatures", "NPC.PrehistoricAnimal.Pteranodon")])
+        {
+            var mount = Board(pilot, tab, name, new Vector3(0, 1.3f, -60)).Require<HorseController>();
+            var start = Position;
+            pilot.Hold(Key.W, 3);
+            pilot.Expect((Position - start).Length() > 8, Position - start);
+            if (mount.canFly)
+            {
+                pilot.Press(Key.X);
+                pilot.Holding(Key.Space, () => pilot.Until(() => Position.Y > 10));
+            }
+            pilot.Shot(Item.Readable(name));
+            GetOff(pilot);
+            pilot.Expect(Position.Y < 3, Position);
+        }
+    }
+
+    private static RigidBody Board(Pilot pilot, string tab, string name, Vector3 place)
+    {
+        pilot.Teleport(place);
+        pilot.FirstPerson();
+        pilot.LookAt(place + Vector3.Forward * 50);
+        pilot.Take(tab, name);
+        pilot.Wait(1.3);
+        var ride = Scene.FindAll<RigidBody>().Last(body => body.Object.Name == $"{name}(Clone)");
+        pilot.Teleport(ride.Transform.Position with { Y = 1.3f } + Vector3.Left * 6);
+        pilot.LookAt(ride.Transform.Position + Vector3.Up * 0.8f);
+        pilot.Until(() => Shows(HudNames.Sit) || Shows("Mount"), 2);
+        pilot.Press(Key.E);
+        pilot.Until(() => GameManager.Avatar?.Require<Rider>().IsSeated != false, 2);
+        if (GameManager.Avatar != null && !ThirdPersonToggle.ThirdPersonMode)
+            pilot.Press(Key.F);
+        return ride;
+    }
+
+    private static void GetOff(Pilot pilot)
+    {
+        pilot.Press(Key.E);
+        pilot.Until(() => GameManager.Avatar?.Require<Rider>().IsSeated == false);
+        pilot.Wait(1);
+    }
+}

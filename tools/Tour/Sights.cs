@@ -1,0 +1,65 @@
+using Tinkerwild.Content.Hud.Theme;
+using Tinkerwild.Content.Scenes.Maps;
+using static Tinkerwild.Content.Hud.Theme.Ui;
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tour;
+
+/// <summary>Scenarios that are there to be looked at.</summary>
+public static class Sights
+{
+    private const int IconsPerSheet = 84;
+
+    public static void Sky(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        pilot.Teleport(new Vector3(-20, 1.3f, 10));
+        pilot.LookAt(new Vector3(-28, 3, 22));
+        Scene.Find<Weather>()!.UpdateRain(true);
+        pilot.Wait(2);
+        pilot.Shot("rain");
+        Scene.Find<Weather>()!.UpdateRain(false);
+        Nightfall(pilot);
+        pilot.Shot("night");
+    }
+
+    public static void Maps(Pilot pilot)
+    {
+        pilot.ReachMenu();
+        Wallet.Add(MapCatalogue.All.Sum(map => map.Info.Price));
+        foreach (var map in MapCatalogue.All.Select(map => map.Info))
+        {
+            pilot.PlayOffline(map: map.Scene);
+            pilot.Shot($"{map.Scene}-spawn");
+            var reach = map.Kind == MapKind.Arena ? 32 : 85;
+            var camera = Scene.Add(new SceneObject("Overview", new Camera { Depth = 5, Mask = Layers.Visible }).At(new Vector3(-0.5f, 0.55f, -1) * reach, new Vector3(28, 26, 0)));
+            pilot.Shot($"{map.Scene}-above");
+            camera.Destroy();
+            Avatar.god = true;
+            Nightfall(pilot);
+            pilot.Shot($"{map.Scene}-night");
+            pilot.Leave();
+        }
+    }
+
+    public static void Gallery(Pilot pilot)
+    {
+        pilot.ReachMenu();
+        foreach (var paths in Assets.Paths<Sprite>(Item.IconFolder).Chunk(IconsPerSheet))
+        {
+            var cells = paths.Select(Assets.Load<Sprite>).Select(icon => Node("Cell", 100, 96).WithChildren(Icon(icon, 80).Put(Anchor.Top), Label(Item.Readable(icon.Name), 13, 100).Put(Anchor.Bottom)));
+            var sheet = Scene.Add(Screen("Sheet", 30).WithChildren(Plate("Paper", Ink.Plain, radius: 0), Grid(1272, 712, cells)));
+            pilot.Frames(1);
+            pilot.Shot("icons");
+            sheet.Destroy();
+        }
+    }
+
+    private static void Nightfall(Pilot pilot)
+    {
+        var sky = Scene.Find<SkyManager3>()!;
+        sky.night_time = sky.CurrentTime;
+        pilot.Wait(22);
+        pilot.Expect(sky.night);
+    }
+}
