@@ -1,4 +1,3 @@
-using static Tinkerwild.Content.Hud.Theme.Ui;
 
 namespace Tinkerwild.Content.Hud;
 
@@ -14,7 +13,7 @@ public sealed partial class HudTemplate
             "Walking",
             Stick(),
             Plate("Crosshair", Ink.Edge, 8, 8, 4).WithChildren(Plate("Dot", White, 4, 4, 2)),
-            Round(HudNames.Fire, Glyphs.Fire, 116, new VirtualButton(Controls.Fire)).With(new TouchPad { Enabled = false }, new LookSurface(), aiming).Put(Anchor.BottomRight, -128, -120).On(Key.MouseLeft),
+            Round(HudNames.Fire, Glyphs.Fire, 116, new VirtualButton(Controls.Fire)).With(new TouchPad { Enabled = false }, aiming).Put(Anchor.BottomRight, -128, -120).On(Key.MouseLeft),
             Round(HudNames.Jump, Glyphs.Jump, 84, new VirtualButton(Controls.Jump)).Put(Anchor.BottomRight, -32, -36).On(Key.Space),
             Round(HudNames.Run, Glyphs.Run, 68, clicked: () => Hud.ToggleRuning()).Put(Anchor.BottomRight, -152, -30).On(Key.Shift),
             Group(HudNames.Glasses, Lens("Scope", Glyphs.Scope), Lens("BinocularsZoom", Glyphs.Binoculars)),

@@ -1,4 +1,3 @@
-using static Tinkerwild.Content.Hud.Theme.Ui;
 
 namespace Tinkerwild.Content.Scenes;
 

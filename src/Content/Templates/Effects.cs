@@ -26,7 +26,7 @@ public static class Effects
     public static SceneObject Blast() =>
         Lasting(3,
             new SceneObject("Fire", new ParticleEmitter { Burst = 46, Life = 0.6f, Speed = 9, Spread = 4, Size = (1.2f, 2.6f), Colors = (Yellow, Red.WithAlpha(0)), Glows = true }),
-            new SceneObject("Smoke", new ParticleEmitter { Burst = 22, Life = 2.2f, Speed = 3, Spread = 1.2f, Size = (1.4f, 3.6f), Colors = (Iron.WithAlpha(0.7f), Stone.WithAlpha(0)) }).At(default, upwards),
+            new SceneObject("Smoke", new ParticleEmitter { Burst = 14, Life = 2.2f, Speed = 3.5f, Spread = 1.2f, Size = (0.3f, 4.5f), Colors = (Iron.WithAlpha(0.4f), Stone.WithAlpha(0)) }).At(default, upwards),
             Puff(Orange, 30, 18, 0.14f, gravity: 1).At(default, upwards)
         ).With(Heard(Sfx.Explosion, 160));
 

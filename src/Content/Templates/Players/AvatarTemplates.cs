@@ -88,7 +88,7 @@ public static class AvatarTemplates
 
     private static SceneObject CameraRig()
     {
-        var shoulder = new Vector3(0.8f, 0.35f, -3.6f);
+        var shoulder = new Vector3(0.85f, 0.25f, -4.5f);
         var camera = new SceneObject("Camera").At(shoulder).Add(NewCamera(0));
         var pivot = new SceneObject("Pivot").At(Vector3.Up * 0.75f, new Vector3(8, 0, 0)).WithChildren(camera.Object);
         return new SceneObject("Rig") { Tag = Tags.FreeLookCam }.WithChildren(pivot, new SceneObject(PlayerManager.BuildSpawn).At(new Vector3(0, -0.5f, 4))).With(

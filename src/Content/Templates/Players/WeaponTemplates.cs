@@ -51,12 +51,13 @@ public static class WeaponTemplates
         var shape = Shape(weapon);
         var place = weapon.Pose switch
         {
-            WeaponPose.Hands => new Vector3(0.3f, -0.26f, 0.52f),
-            WeaponPose.Melee => new Vector3(0.34f, -0.36f, 0.66f),
+            WeaponPose.Hands => new Vector3(0.3f, -0.21f, 0.55f),
+            WeaponPose.Melee => new Vector3(0.34f, -0.28f, 0.66f),
             WeaponPose.Binoculars => new Vector3(0.12f, -0.24f, 0.42f),
-            _ => new Vector3(0.24f, -0.27f, 0.52f),
+            _ => new Vector3(0.22f, -0.2f, 0.52f),
         };
         var held = new SceneObject(HeldAnimations.Part).At(place).WithChildren(shape, CharacterModels.Forearm(character).Create(solid: false).At(default, new Vector3(-22, -12, 0)));
+        held.Transform.LocalScale = new Vector3(weapon.Pose == WeaponPose.Bow ? 0.45f : 0.62f);
         var root = WithCamo(new SceneObject(weapon.Name, new Animator(HeldAnimations.Layer), new SoundSource { Range = 0 }).WithChildren(held), weapon, shape);
         return root.Add(new Weapon
         {
@@ -81,7 +82,7 @@ public static class WeaponTemplates
     {
         var shape = weapon.Item == "" ? new SceneObject("Empty") : WeaponModels.Get(weapon.Item).Create("Shape", solid: false);
         if (weapon.Item == "Torch")
-            Muzzle(shape).With(new Light { Color = Orange, Range = 14, Intensity = 1.3f });
+            Muzzle(shape).With(new Light { Color = new Color(1, 0.7f, 0.45f), Range = 13, Intensity = 0.6f });
         return shape;
     }
 

@@ -38,7 +38,7 @@ public static class Furniture
 
     public static SceneObject Lamp()
     {
-        var bulb = new SceneObject("Bulb", new Light { Color = new Color(1, 0.82f, 0.55f), Range = 18, Intensity = 1.2f });
+        var bulb = new SceneObject("Bulb", new Light { Color = new Color(1, 0.82f, 0.55f), Range = 18, Intensity = 0.8f });
         return new SceneObject("Lamp", new NightLight { lightObject = bulb }).WithChildren(bulb);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class GuiManager : Component
     {
         if (GameManager.Avatar == null)
             sniper_zoom.Object.Active = binoculars_zoom.Object.Active = false;
-        var firing = VirtualInput.Held(Controls.Fire);
+        var firing = VirtualInput.Held(Controls.Fire) && !Devices.MouseLook;
         (touch_pad.Enabled, touch_pad_fire.Enabled) = (!firing, firing);
     }
 
