@@ -53,7 +53,8 @@ public sealed class MemoryRelay(LogRecorder log)
                 underway.Enqueue((relay.now + relay.Delay * (lost ? 3 : 1), packet.ToArray()));
         }
 
-        public byte[]? Take() => underway.TryPeek(out var next) && next.Due <= relay.now ? underway.Dequeue().Packet : null;
+        public byte[]? Take() =>
+            underway.TryPeek(out var next) && next.Due <= relay.now ? underway.Dequeue().Packet : null;
     }
 
     private sealed class Line : IConnection

@@ -2,7 +2,8 @@ namespace Tinkerwild.Tests.Harness;
 
 public sealed partial class Pilot
 {
-    public static PlayerManager Avatar => GameManager.Avatar ?? throw new InvalidOperationException("There is no avatar.");
+    public static PlayerManager Avatar =>
+        GameManager.Avatar ?? throw new InvalidOperationException("There is no avatar.");
     public static Vector3 Position => Avatar.Transform.Position;
     public static PlayerManager[] Others => [.. Scene.FindAll<PlayerManager>().Where(avatar => !avatar.netView.IsMine)];
 
@@ -96,7 +97,9 @@ public sealed partial class Pilot
         for (var i = 0; i < 40; i++)
         {
             var (now, wanted) = (Avatar.camera.Euler, Quaternion.Facing(point - Avatar.camera.Position).ToEuler());
-            Devices.FeedMotion(new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(now.X, wanted.X)) * 1.5f);
+            Devices.FeedMotion(
+                new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(now.X, wanted.X)) * 1.5f
+            );
             frame();
         }
     }

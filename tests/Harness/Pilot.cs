@@ -29,7 +29,11 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         throw new InvalidOperationException($"Expected {what}{(seen == null ? "" : $", but saw {seen}")}");
     }
 
-    public void Until(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        double seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = 0f; waited < seconds && !condition(); waited += Clock.StepLength)
             frame();
@@ -58,13 +62,16 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
     public void Drag(string from, string to)
     {
         PointAt(from);
-        Holding(Key.MouseLeft, () =>
-        {
-            Frames(2);
-            Devices.FeedPointer(Devices.Pointer + new Vector2(12, 0));
-            Frames(2);
-            PointAt(to);
-        });
+        Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                Frames(2);
+                Devices.FeedPointer(Devices.Pointer + new Vector2(12, 0));
+                Frames(2);
+                PointAt(to);
+            }
+        );
     }
 
     public void Type(string field, string text)
@@ -91,13 +98,23 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         }
         Devices.FeedPointer(widget.Area.Centre * Canvas.Scale);
         Frames(2);
-        Expect(UiEvents.UnderPointer is [var top, ..] && top.IsWithin(widget.Object), UiEvents.UnderPointer.FirstOrDefault(), $"'{path}' under the pointer");
+        Expect(
+            UiEvents.UnderPointer is [var top, ..] && top.IsWithin(widget.Object),
+            UiEvents.UnderPointer.FirstOrDefault(),
+            $"'{path}' under the pointer"
+        );
     }
 
     private static Widget? Locate(string path)
     {
         var names = path.Split('/');
-        return Scene.FindAll<Widget>().LastOrDefault(widget =>
-            widget.Object.Name == names[^1] && widget.IsShown && widget.Get<Image>() is { TakesTouches: true } && names.All(name => widget.Object.Path.Contains(name)));
+        return Scene
+            .FindAll<Widget>()
+            .LastOrDefault(widget =>
+                widget.Object.Name == names[^1]
+                && widget.IsShown
+                && widget.Get<Image>() is { TakesTouches: true }
+                && names.All(name => widget.Object.Path.Contains(name))
+            );
     }
 }

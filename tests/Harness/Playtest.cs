@@ -114,7 +114,9 @@ public sealed class Playtest : IDisposable
         }
     }
 
-    private static void Wire(GameClient client, Func<IConnection> connect) => client.Do(() => Network.Connector = connect);
+    private static void Wire(GameClient client, Func<IConnection> connect) =>
+        client.Do(() => Network.Connector = connect);
 
-    private static void Fly(GameClient client, Action<Pilot> script, Action frame) => client.Do(() => script(new Pilot(frame)));
+    private static void Fly(GameClient client, Action<Pilot> script, Action frame) =>
+        client.Do(() => script(new Pilot(frame)));
 }

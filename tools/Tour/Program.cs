@@ -11,7 +11,9 @@ public static class Program
     private const string SeatOption = "--seat";
     private static readonly TimeSpan patience = TimeSpan.FromMinutes(8);
 
-    private static readonly Dictionary<string, Action<Pilot>[]> scenarios = new(Solo.All.Select(journey => KeyValuePair.Create(journey.Key, new[] { journey.Value })))
+    private static readonly Dictionary<string, Action<Pilot>[]> scenarios = new(
+        Solo.All.Select(journey => KeyValuePair.Create(journey.Key, new[] { journey.Value }))
+    )
     {
         ["lobby"] = [Duets.LobbyHost, Duets.LobbyGuest],
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
@@ -31,12 +33,16 @@ public static class Program
             return 2;
         }
         var failures = 0;
-        Parallel.ForEach(arguments.Length > 0 ? arguments : [.. scenarios.Keys], new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) }, name =>
-        {
-            var (clock, passed) = (Stopwatch.StartNew(), Run(name));
-            Console.WriteLine($"{name}: {(passed ? "ok" : "FAILED")} ({clock.Elapsed.TotalSeconds:0} s)");
-            Interlocked.Add(ref failures, passed ? 0 : 1);
-        });
+        Parallel.ForEach(
+            arguments.Length > 0 ? arguments : [.. scenarios.Keys],
+            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 3) },
+            name =>
+            {
+                var (clock, passed) = (Stopwatch.StartNew(), Run(name));
+                Console.WriteLine($"{name}: {(passed ? "ok" : "FAILED")} ({clock.Elapsed.TotalSeconds:0} s)");
+                Interlocked.Add(ref failures, passed ? 0 : 1);
+            }
+        );
         return failures == 0 ? 0 : 1;
     }
 
@@ -44,7 +50,12 @@ public static class Program
     {
         var address = FreeAddress();
         using var relay = UdpRelay.TryStart(address, new LogRecorder());
-        var players = scenarios[scenario].Select((_, seat) => Process.Start(Environment.ProcessPath!, [SeatOption, scenario, $"{seat}", $"{address.Port}"])).ToList();
+        var players = scenarios[scenario]
+            .Select(
+                (_, seat) =>
+                    Process.Start(Environment.ProcessPath!, [SeatOption, scenario, $"{seat}", $"{address.Port}"])
+            )
+            .ToList();
         var passed = players.Count(player => player.WaitForExit(patience) && player.ExitCode == 0) == players.Count;
         players.ForEach(player => player.Kill());
         return passed;
@@ -59,7 +70,11 @@ public static class Program
     private static int Play(string scenario, int seat, IPEndPoint relay)
     {
         var (data, logged) = (Directory.CreateTempSubdirectory("tinkerwild-"), new LogRecorder());
-        var (folder, shots, together) = (Directory.CreateDirectory(Path.Combine("artifacts", "tour")).FullName, 0, scenarios[scenario].Length > 1);
+        var (folder, shots, together) = (
+            Directory.CreateDirectory(Path.Combine("artifacts", "tour")).FullName,
+            0,
+            scenarios[scenario].Length > 1
+        );
         Log.Sink = logged;
         Chance.Seed(seat + 1);
         using var window = App.Program.Launch(data.FullName, relay, (1280, 720), paced: false);
@@ -67,7 +82,16 @@ public static class Program
             return 1;
         try
         {
-            scenarios[scenario][seat](new Pilot(Frame, name => window.Draw(Path.Combine(folder, $"{scenario}{(together ? seat + 1 : "")}-{++shots:00}-{name}.png"))));
+            scenarios[scenario]
+                [seat](
+                    new Pilot(
+                        Frame,
+                        name =>
+                            window.Draw(
+                                Path.Combine(folder, $"{scenario}{(together ? seat + 1 : "")}-{++shots:00}-{name}.png")
+                            )
+                    )
+                );
             GameLoop.Shutdown();
             return 0;
         }

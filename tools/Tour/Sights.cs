@@ -32,7 +32,12 @@ public static class Sights
             pilot.PlayOffline(map: map.Scene);
             pilot.Shot($"{map.Scene}-spawn");
             var reach = map.Kind == MapKind.Arena ? 32 : 85;
-            var camera = Scene.Add(new SceneObject("Overview", new Camera { Depth = 5, Mask = Layers.Visible }).At(new Vector3(-0.5f, 0.55f, -1) * reach, new Vector3(28, 26, 0)));
+            var camera = Scene.Add(
+                new SceneObject("Overview", new Camera { Depth = 5, Mask = Layers.Visible }).At(
+                    new Vector3(-0.5f, 0.55f, -1) * reach,
+                    new Vector3(28, 26, 0)
+                )
+            );
             pilot.Shot($"{map.Scene}-above");
             camera.Destroy();
             Avatar.god = true;
@@ -47,8 +52,18 @@ public static class Sights
         pilot.ReachMenu();
         foreach (var paths in Assets.Paths<Sprite>(Item.IconFolder).Chunk(IconsPerSheet))
         {
-            var cells = paths.Select(Assets.Load<Sprite>).Select(icon => Node("Cell", 100, 96).WithChildren(Icon(icon, 80).Put(Anchor.Top), Label(Item.Readable(icon.Name), 13, 100).Put(Anchor.Bottom)));
-            var sheet = Scene.Add(Screen("Sheet", 30).WithChildren(Plate("Paper", Ink.Plain, radius: 0), Grid(1272, 712, cells)));
+            var cells = paths
+                .Select(Assets.Load<Sprite>)
+                .Select(icon =>
+                    Node("Cell", 100, 96)
+                        .WithChildren(
+                            Icon(icon, 80).Put(Anchor.Top),
+                            Label(Item.Readable(icon.Name), 13, 100).Put(Anchor.Bottom)
+                        )
+                );
+            var sheet = Scene.Add(
+                Screen("Sheet", 30).WithChildren(Plate("Paper", Ink.Plain, radius: 0), Grid(1272, 712, cells))
+            );
             pilot.Frames(1);
             pilot.Shot("icons");
             sheet.Destroy();

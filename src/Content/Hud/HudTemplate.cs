@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Hud;
 
 /// <summary>The in-game HUD. Each region is built by its own step, and the registry is handed the pieces by name.</summary>
@@ -10,25 +9,64 @@ public sealed partial class HudTemplate
 
     public static SceneObject Create() => new HudTemplate().Assemble();
 
-    private SceneObject this[string name] => root.Find(name) ?? throw new InvalidOperationException($"The HUD has no '{name}'.");
+    private SceneObject this[string name] =>
+        root.Find(name) ?? throw new InvalidOperationException($"The HUD has no '{name}'.");
 
     private SceneObject Assemble()
     {
         root.Tag = Tags.Hud;
         root.WithChildren(
-            Group("MainPanel", OnFoot(), BuildButtons(), RidePanels.Heli(), ExitPanel(HudNames.PlanePanel, HudNames.PlaneExit), ExitPanel(HudNames.SeatPanel, HudNames.SeatExit)),
+            Group(
+                "MainPanel",
+                OnFoot(),
+                BuildButtons(),
+                RidePanels.Heli(),
+                ExitPanel(HudNames.PlanePanel, HudNames.PlaneExit),
+                ExitPanel(HudNames.SeatPanel, HudNames.SeatExit)
+            ),
             RidePanels.Car(),
             Group("FreeLookPanel", LookPad("FreeLookPad")).Hidden(),
-            Group(HudNames.GeneralPanel, Status(), Chat(), MenuButtons(), Hotbar(), MatchDisplay(), SignEditor(), LevelUp(), EmotePanel()),
+            Group(
+                HudNames.GeneralPanel,
+                Status(),
+                Chat(),
+                MenuButtons(),
+                Hotbar(),
+                MatchDisplay(),
+                SignEditor(),
+                LevelUp(),
+                EmotePanel()
+            ),
             CataloguePanel.Create(out var catalogue, out _),
-            Screen("Dialogs", 6).WithChildren(
-            Scoreboard(out var board), Loadout(), DeathPanel(), PlayerList(), SavePanel(), BuyPanel(), EmoteOffer(),
-            SettingsPanel.Create(out _),
-            Question("Leave the room?", "Whatever you have not saved stays behind.", "Leave", () => Hud.ExitRoom()))
+            Screen("Dialogs", 6)
+                .WithChildren(
+                    Scoreboard(out var board),
+                    Loadout(),
+                    DeathPanel(),
+                    PlayerList(),
+                    SavePanel(),
+                    BuyPanel(),
+                    EmoteOffer(),
+                    SettingsPanel.Create(out _),
+                    Question(
+                        "Leave the room?",
+                        "Whatever you have not saved stays behind.",
+                        "Leave",
+                        () => Hud.ExitRoom()
+                    )
+                )
         );
         AddLenses();
         AddEmotes();
-        return root.With(Registry(board), new ItemDatabase(), HotbarRules(), catalogue, HealthBar(), HungerBar(), new SoundSource { Range = 0 });
+        return root.With(
+            Registry(board),
+            new ItemDatabase(),
+            HotbarRules(),
+            catalogue,
+            HealthBar(),
+            HungerBar(),
+            new SoundSource { Range = 0 }
+        );
     }
 
     private static SceneObject ExitPanel(string panel, string exit) => Group(panel, RidePanels.Exit(exit)).Hidden();

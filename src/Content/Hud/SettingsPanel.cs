@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Hud;
 
 /// <summary>The options, for the menu and the HUD alike.</summary>
@@ -7,7 +6,11 @@ public static class SettingsPanel
     public static SceneObject Create(out SceneObject dialog)
     {
         dialog = Dialog("Settings", 520, 430, out var body);
-        var meter = Label("", 18, 100, 1, Lime, edged: true).Put(Anchor.TopRight, -16, 68).With(new FpsDisplay()).Named("FpsMeter").Hidden();
+        var meter = Label("", 18, 100, 1, Lime, edged: true)
+            .Put(Anchor.TopRight, -16, 68)
+            .With(new FpsDisplay())
+            .Named("FpsMeter")
+            .Hidden();
         body.WithChildren(
             Caption("Graphics", 24, 80),
             Checkbox("Shadows", 220, out var shadows).Put(Anchor.TopLeft, 24, 128),
@@ -17,8 +20,25 @@ public static class SettingsPanel
             Dial("Sensitivity", 260, 0.2f, 6, 2, out var sensitivity).Put(Anchor.TopRight, -36, 280),
             Choice("Graphics", 272, ["Low", "Medium", "High"], out var graphics).Put(Anchor.TopRight, -24, 72)
         );
-        var settings = new Settings { graphic_drop_down = graphics, sensitivity_slider = sensitivity, fps_meter = meter, fps_meter_toogle = frameRate, shadow_toogle = shadows, clouds_toogle = clouds };
-        body.AddChild(Row(470, 46, 0.5f, TextButton("Reset graphics", 230, 44, settings.DefaultGraphicsSettings), TextButton("Reset controls", 230, 44, settings.DefaultControlSettings)).Put(Anchor.Bottom, 0, -22));
+        var settings = new Settings
+        {
+            graphic_drop_down = graphics,
+            sensitivity_slider = sensitivity,
+            fps_meter = meter,
+            fps_meter_toogle = frameRate,
+            shadow_toogle = shadows,
+            clouds_toogle = clouds,
+        };
+        body.AddChild(
+            Row(
+                    470,
+                    46,
+                    0.5f,
+                    TextButton("Reset graphics", 230, 44, settings.DefaultGraphicsSettings),
+                    TextButton("Reset controls", 230, 44, settings.DefaultControlSettings)
+                )
+                .Put(Anchor.Bottom, 0, -22)
+        );
         return Group("Options", meter, dialog).With(settings);
     }
 }

@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Hud;
 
 /// <summary>The survival hotbar, and the bag with its equip slots, crafting and bin.</summary>
@@ -8,74 +7,244 @@ public static class SurvivalCanvas
 
     public static SceneObject Create()
     {
-        InventorySlot[] row = [.. Enumerable.Range(0, 8).Select(i => Slot($"Hotbar{i}", 62, cell => new InventorySlot { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, hotBarNummber = i }))];
-        var hotbar = Row(560, 62, 0.5f, row.Select((slot, i) => slot.Object.On(Key.One + i))).Named("Hotbar").Put(Anchor.Bottom, 0, -14).With(new Hotbar { slots = row, selectedColor = Ink.Go, defaultSlotColor = Ink.Glass });
+        InventorySlot[] row =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    Slot(
+                        $"Hotbar{i}",
+                        62,
+                        cell => new InventorySlot
+                        {
+                            itemImage = cell.Picture,
+                            borderImage = cell.Border,
+                            stackText = cell.Amount,
+                            hotBarNummber = i,
+                        }
+                    )
+                ),
+        ];
+        var hotbar = Row(560, 62, 0.5f, row.Select((slot, i) => slot.Object.On(Key.One + i)))
+            .Named("Hotbar")
+            .Put(Anchor.Bottom, 0, -14)
+            .With(
+                new Hotbar
+                {
+                    slots = row,
+                    selectedColor = Ink.Go,
+                    defaultSlotColor = Ink.Glass,
+                }
+            );
         var (recipes, grid) = (RecipeList(), CraftingGrid());
-        var held = Icon(null, 48).WithChildren(Label("", 16, 48, 1, edged: true).Put(Anchor.Bottom).Out(out Text amount)).Hidden();
-        var ground = Plate("DropZone", Ink.Dim, radius: 0, touch: true).With(new DropPanel()).Hidden().WithChildren(Label("Let go out here to drop it", 18, 400, color: Ink.Muted, edged: true).Put(Anchor.Top, 0, 100));
+        var held = Icon(null, 48)
+            .WithChildren(Label("", 16, 48, 1, edged: true).Put(Anchor.Bottom).Out(out Text amount))
+            .Hidden();
+        var ground = Plate("DropZone", Ink.Dim, radius: 0, touch: true)
+            .With(new DropPanel())
+            .Hidden()
+            .WithChildren(
+                Label("Let go out here to drop it", 18, 400, color: Ink.Muted, edged: true).Put(Anchor.Top, 0, 100)
+            );
         var bag = Group("Bag", Bag(), recipes, grid).With(new Panel()).Hidden();
-        var manager = new InventoryManager { inventoryMain = bag, simpleCraftingMenu = recipes, craftingGrid = grid, dropPanel = ground, currentItemImage = held.Require<Image>(), currentItemStackDisplay = amount };
+        var manager = new InventoryManager
+        {
+            inventoryMain = bag,
+            simpleCraftingMenu = recipes,
+            craftingGrid = grid,
+            dropPanel = ground,
+            currentItemImage = held.Require<Image>(),
+            currentItemStackDisplay = amount,
+        };
         bag.Find("Recipes")!.Require<Button>().Clicked = manager.ToggleSimpleCraftMenu;
-        var opener = IconButton("Backpack", Glyphs.Backpack, 62, InventoryManager.ToggleInventory).Put(Anchor.Bottom, 324, -14).On(Key.Tab);
-        var canvas = Screen(TemplatePaths.InventoryCanvas, 3).With(manager).WithChildren(ground, hotbar, opener, bag, CheatMenu(), held);
+        var opener = IconButton("Backpack", Glyphs.Backpack, 62, InventoryManager.ToggleInventory)
+            .Put(Anchor.Bottom, 324, -14)
+            .On(Key.Tab);
+        var canvas = Screen(TemplatePaths.InventoryCanvas, 3)
+            .With(manager)
+            .WithChildren(ground, hotbar, opener, bag, CheatMenu(), held);
         canvas.Tag = Tags.InventoryCanvas;
         return canvas;
     }
 
     public static InventorySlot PlainSlot(string name, bool inBag = false, bool usable = true) =>
-        Slot(name, CellSize, cell => new InventorySlot { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, includeInInventory = inBag, interactable = usable });
+        Slot(
+            name,
+            CellSize,
+            cell => new InventorySlot
+            {
+                itemImage = cell.Picture,
+                borderImage = cell.Border,
+                stackText = cell.Amount,
+                includeInInventory = inBag,
+                interactable = usable,
+            }
+        );
 
-    public static SceneObject Reticle() => Screen(TemplatePaths.Reticle, 0).WithChildren(Bar("Ring", Ink.Accent, 70, 10).Put(Anchor.Centre, 0, 24).Hidden());
+    public static SceneObject Reticle() =>
+        Screen(TemplatePaths.Reticle, 0)
+            .WithChildren(Bar("Ring", Ink.Accent, 70, 10).Put(Anchor.Centre, 0, 24).Hidden());
 
     private static T Slot<T>(string name, float size, Func<(Image Picture, Image Border, Text Amount), T> create)
         where T : InventorySlot
     {
-        var cell = Cell(name, size, out var picture, out var amount).WithChildren(Rim(Color.Clear).Out(out Image border));
+        var cell = Cell(name, size, out var picture, out var amount)
+            .WithChildren(Rim(Color.Clear).Out(out Image border));
         (cell.Require<Image>().Color, picture.Enabled) = (Ink.Plain, false);
         return cell.Add(create((picture, border, amount)));
     }
 
     private static PickUpOnlySlot Result(string name) =>
-        Slot(name, 64, cell => new PickUpOnlySlot { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, includeInInventory = false });
+        Slot(
+            name,
+            64,
+            cell => new PickUpOnlySlot
+            {
+                itemImage = cell.Picture,
+                borderImage = cell.Border,
+                stackText = cell.Amount,
+                includeInInventory = false,
+            }
+        );
 
     private static SceneObject Bag()
     {
-        (ItemSO.Type Kind, string Bone, Sprite Hint)[] worn = [(ItemSO.Type.Head, "Head", Glyphs.Helmet), (ItemSO.Type.Torso, "Torso", Glyphs.Shirt), (ItemSO.Type.Legs, "Hips", Glyphs.Trousers), (ItemSO.Type.Hand, "Hand", Glyphs.Hand)];
-        var equips = worn.Select(part => Slot($"Equip{part.Kind}", CellSize, cell => new EquipSlot { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, type = part.Kind, equipParentName = part.Bone, defaultSprite = part.Hint }).Object);
-        return Window("Inventory", 400, 440, () => GuiManager.Instance.CloseSurvivalInventory()).Put(Anchor.Centre, 0, 10).WithChildren(
-            Grid(290, 290, Enumerable.Range(0, 25).Select(i => PlainSlot($"Bag{i}", inBag: true).Object)).Put(Anchor.TopRight, -16, 66),
-            Grid(CellSize, 290, equips).Put(Anchor.TopLeft, 20, 66),
-            Plate("Bin", Ink.Danger, CellSize, CellSize, touch: true).With(new DropPanel { binItem = true }).WithChildren(Icon(Glyphs.Bin, 30)).Put(Anchor.BottomLeft, 20, -18),
-            TextButton("Recipes", 284, 48, null, icon: Glyphs.Hammer).Put(Anchor.BottomRight, -22, -20)
+        (ItemSO.Type Kind, string Bone, Sprite Hint)[] worn =
+        [
+            (ItemSO.Type.Head, "Head", Glyphs.Helmet),
+            (ItemSO.Type.Torso, "Torso", Glyphs.Shirt),
+            (ItemSO.Type.Legs, "Hips", Glyphs.Trousers),
+            (ItemSO.Type.Hand, "Hand", Glyphs.Hand),
+        ];
+        var equips = worn.Select(part =>
+            Slot(
+                $"Equip{part.Kind}",
+                CellSize,
+                cell => new EquipSlot
+                {
+                    itemImage = cell.Picture,
+                    borderImage = cell.Border,
+                    stackText = cell.Amount,
+                    type = part.Kind,
+                    equipParentName = part.Bone,
+                    defaultSprite = part.Hint,
+                }
+            ).Object
         );
+        return Window("Inventory", 400, 440, () => GuiManager.Instance.CloseSurvivalInventory())
+            .Put(Anchor.Centre, 0, 10)
+            .WithChildren(
+                Grid(290, 290, Enumerable.Range(0, 25).Select(i => PlainSlot($"Bag{i}", inBag: true).Object))
+                    .Put(Anchor.TopRight, -16, 66),
+                Grid(CellSize, 290, equips).Put(Anchor.TopLeft, 20, 66),
+                Plate("Bin", Ink.Danger, CellSize, CellSize, touch: true)
+                    .With(new DropPanel { binItem = true })
+                    .WithChildren(Icon(Glyphs.Bin, 30))
+                    .Put(Anchor.BottomLeft, 20, -18),
+                TextButton("Recipes", 284, 48, null, icon: Glyphs.Hammer).Put(Anchor.BottomRight, -22, -20)
+            );
     }
 
     private static SceneObject RecipeList()
     {
-        var window = Window("Recipes", 400, 440, null).Named("RecipeList").Put(Anchor.Centre, 410, 10).WithChildren(Scroller(376, 262, out var content).Put(Anchor.Top, 0, 58));
-        var categories = SurvivalRecipes.Lists.Select(list => (list.Recipes, content.WithChildren(Label(list.Title, 17, 356, 0, Ink.Muted)).AddChild(Growing(list.Title, Layout.Flow.Grid)))).ToArray();
-        IngredientSlotSimple[] needs = [.. Enumerable.Range(0, 4).Select(i => Slot($"Ingredient{i}", CellSize, cell => new IngredientSlotSimple { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, includeInInventory = false, interactable = false }))];
+        var window = Window("Recipes", 400, 440, null)
+            .Named("RecipeList")
+            .Put(Anchor.Centre, 410, 10)
+            .WithChildren(Scroller(376, 262, out var content).Put(Anchor.Top, 0, 58));
+        var categories = SurvivalRecipes
+            .Lists.Select(list =>
+                (
+                    list.Recipes,
+                    content
+                        .WithChildren(Label(list.Title, 17, 356, 0, Ink.Muted))
+                        .AddChild(Growing(list.Title, Layout.Flow.Grid))
+                )
+            )
+            .ToArray();
+        IngredientSlotSimple[] needs =
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(i =>
+                    Slot(
+                        $"Ingredient{i}",
+                        CellSize,
+                        cell => new IngredientSlotSimple
+                        {
+                            itemImage = cell.Picture,
+                            borderImage = cell.Border,
+                            stackText = cell.Amount,
+                            includeInInventory = false,
+                            interactable = false,
+                        }
+                    )
+                ),
+        ];
         var result = Result("ListResult");
         window.WithChildren(
-            Label("Pick a recipe, then drag its result to a slot", 18, 360, 0, Ink.Coin).Put(Anchor.BottomLeft, 20, -88).Out(out Text name),
+            Label("Pick a recipe, then drag its result to a slot", 18, 360, 0, Ink.Coin)
+                .Put(Anchor.BottomLeft, 20, -88)
+                .Out(out Text name),
             Row(250, CellSize, 0, needs.Select(slot => slot.Object.Hidden())).Put(Anchor.BottomLeft, 20, -22),
             result.Object.Put(Anchor.BottomRight, -20, -16).Hidden()
         );
-        return window.With(new CraftingMenuSimple { categories = categories, ingredientSlots = needs, resultSlot = result, recipeName = name, selectedColor = Ink.Accent, inventorySlotPrefab = () => PlainSlot("Recipe", usable: false).Object });
+        return window.With(
+            new CraftingMenuSimple
+            {
+                categories = categories,
+                ingredientSlots = needs,
+                resultSlot = result,
+                recipeName = name,
+                selectedColor = Ink.Accent,
+                inventorySlotPrefab = () => PlainSlot("Recipe", usable: false).Object,
+            }
+        );
     }
 
     private static SceneObject CraftingGrid()
     {
-        GridSlot[] cells = [.. Enumerable.Range(0, 9).Select(i => Slot($"Grid{i}", CellSize, cell => new GridSlot { itemImage = cell.Picture, borderImage = cell.Border, stackText = cell.Amount, includeInInventory = false }))];
+        GridSlot[] cells =
+        [
+            .. Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Slot(
+                        $"Grid{i}",
+                        CellSize,
+                        cell => new GridSlot
+                        {
+                            itemImage = cell.Picture,
+                            borderImage = cell.Border,
+                            stackText = cell.Amount,
+                            includeInInventory = false,
+                        }
+                    )
+                ),
+        ];
         var result = Result("GridResult");
-        return Window("Crafting table", 340, 260, null).Put(Anchor.Centre, -380, -80).Hidden().With(new CraftingMenuGrid { craftingSlots = cells, resultSlot = result })
-            .WithChildren(Grid(172, 172, cells.Select(cell => cell.Object)).Put(Anchor.BottomLeft, 20, -18), Icon(Glyphs.Right, 30).Put(Anchor.BottomRight, -102, -90), result.Object.Put(Anchor.BottomRight, -24, -74));
+        return Window("Crafting table", 340, 260, null)
+            .Put(Anchor.Centre, -380, -80)
+            .Hidden()
+            .With(new CraftingMenuGrid { craftingSlots = cells, resultSlot = result })
+            .WithChildren(
+                Grid(172, 172, cells.Select(cell => cell.Object)).Put(Anchor.BottomLeft, 20, -18),
+                Icon(Glyphs.Right, 30).Put(Anchor.BottomRight, -102, -90),
+                result.Object.Put(Anchor.BottomRight, -24, -74)
+            );
     }
 
     private static SceneObject CheatMenu()
     {
-        var window = Window("Developer items", 320, 250, null).Put(Anchor.BottomLeft, 16, -230).With(new Panel()).Hidden();
-        var menu = new TamblorCheatMenu { mainObject = window, items = [.. SurvivalItems.All], warningText = window.AddChild(Label("", 18, 280, color: Red).Put(Anchor.Bottom, 0, -10)).Require<Text>() };
+        var window = Window("Developer items", 320, 250, null)
+            .Put(Anchor.BottomLeft, 16, -230)
+            .With(new Panel())
+            .Hidden();
+        var menu = new TamblorCheatMenu
+        {
+            mainObject = window,
+            items = [.. SurvivalItems.All],
+            warningText = window.AddChild(Label("", 18, 280, color: Red).Put(Anchor.Bottom, 0, -10)).Require<Text>(),
+        };
         window.WithChildren(
             Field("Amount", "Amount (99)", 280, out var amount).Put(Anchor.Top, 0, 112),
             TextButton("Add", 280, 42, menu.GenerateItem, Ink.Go).Put(Anchor.Top, 0, 162),

@@ -10,15 +10,50 @@ public static class Outdoors
 
     public static IEnumerable<SceneObject> Create()
     {
-        var layer = new SceneObject("Clouds", new MeshRenderer { Mesh = clouds.Value, Material = cloudy, CastsShadows = false }) { Layer = Layers.Sky };
+        var layer = new SceneObject(
+            "Clouds",
+            new MeshRenderer
+            {
+                Mesh = clouds.Value,
+                Material = cloudy,
+                CastsShadows = false,
+            }
+        )
+        {
+            Layer = Layers.Sky,
+        };
         return
         [
-            new SceneObject("Sun", new Light { IsSun = true, Color = Sunlight, CastsShadows = true }, new ShadowHelper()).At(default, new Vector3(48, 35, 0)),
+            new SceneObject(
+                "Sun",
+                new Light
+                {
+                    IsSun = true,
+                    Color = Sunlight,
+                    CastsShadows = true,
+                },
+                new ShadowHelper()
+            ).At(default, new Vector3(48, 35, 0)),
             new SceneObject("Sky", new CloudLayer { clouds = layer }).WithChildren(layer),
-            new SceneObject("PostProcessing", new PostProcessingManager { lowGraphicsPostprocessProfile = new(), mediumGraphicsPostprocessProfile = new(1.05f, 1.02f), highGraphicsPostprocessProfile = new(1.14f, 1.07f, 0.4f) }),
+            new SceneObject(
+                "PostProcessing",
+                new PostProcessingManager
+                {
+                    lowGraphicsPostprocessProfile = new(),
+                    mediumGraphicsPostprocessProfile = new(1.05f, 1.02f),
+                    highGraphicsPostprocessProfile = new(1.14f, 1.07f, 0.4f),
+                }
+            ),
         ];
     }
 
     private static void Cloud(ModelBuilder sky, int i) =>
-        sky.Group((0, 70 + i * 7 % 25, 70 + i * 53 % 170), puff => puff.Ball(White, (26, 7, 16), rough: 0.2).Ball(White, (16, 9, 13), (5, 3, 1), rough: 0.2).Ball(White, (18, 5, 11), (-13, 0, 3), rough: 0.2), (0, i * 47, 0));
+        sky.Group(
+            (0, 70 + i * 7 % 25, 70 + i * 53 % 170),
+            puff =>
+                puff.Ball(White, (26, 7, 16), rough: 0.2)
+                    .Ball(White, (16, 9, 13), (5, 3, 1), rough: 0.2)
+                    .Ball(White, (18, 5, 11), (-13, 0, 3), rough: 0.2),
+            (0, i * 47, 0)
+        );
 }

@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Scenes;
 
 /// <summary>The scene objects that serve a room in any map: chat, lists, weather and the world map.</summary>
@@ -20,27 +19,52 @@ public static class RoomServices
 
     public static IEnumerable<SceneObject> Kick() =>
         [
-            Screen("Kick", 0).With(new TimerToLoadScene { time = 4 }).WithChildren(
-                Plate("Backdrop", Ink.Panel.WithAlpha(1), radius: 0),
-                Label("You were removed from the room", 40, 900).Put(Anchor.Centre, 0, -20),
-                Label("Returning to the menu...", 22, 600, color: Ink.Muted).Put(Anchor.Centre, 0, 36)
-            ),
+            Screen("Kick", 0)
+                .With(new TimerToLoadScene { time = 4 })
+                .WithChildren(
+                    Plate("Backdrop", Ink.Panel.WithAlpha(1), radius: 0),
+                    Label("You were removed from the room", 40, 900).Put(Anchor.Centre, 0, -20),
+                    Label("Returning to the menu...", 22, 600, color: Ink.Muted).Put(Anchor.Centre, 0, 36)
+                ),
         ];
 
     private static SceneObject WorldMap(float size)
     {
         var map = new SceneObject("Map", new MapEnable()).Hidden();
-        var zoom = new MapZoom { map = map, CameraMinZoom = Overhead(size), CameraMidZoom = Overhead(size / 2.2f).Hidden(), CameraMaxZoom = Overhead(size / 5).Hidden() };
-        var controls = Screen("MapControls", 5).With(new Panel { IsModal = true }).WithChildren(
-            Column(56, 190,
-                IconButton("CloseMap", Glyphs.Close, 56, zoom.OnClose, Ink.Danger).On(Key.M).With(new Hotkey(Key.Escape)),
-                IconButton("ZoomIn", Glyphs.Plus, 56, zoom.CameraZoomIn, Ink.Panel).On(Key.W),
-                IconButton("ZoomOut", Glyphs.Minus, 56, zoom.CameraZoomOut, Ink.Panel).On(Key.S)
-            ).Put(Anchor.TopRight, -20, 20)
+        var zoom = new MapZoom
+        {
+            map = map,
+            CameraMinZoom = Overhead(size),
+            CameraMidZoom = Overhead(size / 2.2f).Hidden(),
+            CameraMaxZoom = Overhead(size / 5).Hidden(),
+        };
+        var controls = Screen("MapControls", 5)
+            .With(new Panel { IsModal = true })
+            .WithChildren(
+                Column(
+                        56,
+                        190,
+                        IconButton("CloseMap", Glyphs.Close, 56, zoom.OnClose, Ink.Danger)
+                            .On(Key.M)
+                            .With(new Hotkey(Key.Escape)),
+                        IconButton("ZoomIn", Glyphs.Plus, 56, zoom.CameraZoomIn, Ink.Panel).On(Key.W),
+                        IconButton("ZoomOut", Glyphs.Minus, 56, zoom.CameraZoomOut, Ink.Panel).On(Key.S)
+                    )
+                    .Put(Anchor.TopRight, -20, 20)
+            );
+        return new SceneObject("MapUI", zoom).WithChildren(
+            map.WithChildren(zoom.CameraMinZoom, zoom.CameraMidZoom, zoom.CameraMaxZoom, controls)
         );
-        return new SceneObject("MapUI", zoom).WithChildren(map.WithChildren(zoom.CameraMinZoom, zoom.CameraMidZoom, zoom.CameraMaxZoom, controls));
 
         static SceneObject Overhead(float span) =>
-            new SceneObject("MapCamera", new Camera { Depth = 10, OrthographicHeight = span, Mask = LayerMask.AllBut(Layers.FirstPersonWeapon, Layers.Sky) }).At(Vector3.Up * 300, new Vector3(90, 0, 0));
+            new SceneObject(
+                "MapCamera",
+                new Camera
+                {
+                    Depth = 10,
+                    OrthographicHeight = span,
+                    Mask = LayerMask.AllBut(Layers.FirstPersonWeapon, Layers.Sky),
+                }
+            ).At(Vector3.Up * 300, new Vector3(90, 0, 0));
     }
 }

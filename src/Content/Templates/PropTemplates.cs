@@ -23,10 +23,19 @@ public static class PropTemplates
         var explodes = explosive.Contains(design.Name);
         return prop.With(
             new NetworkView { MayBeBorrowed = true },
-            new RigidBody { Mass = (float)design.Mass, AngularDrag = 0.6f, CentreOfMass = Vector3.Up * box.Size.Y * 0.2f },
+            new RigidBody
+            {
+                Mass = (float)design.Mass,
+                AngularDrag = 0.6f,
+                CentreOfMass = Vector3.Up * box.Size.Y * 0.2f,
+            },
             new SyncedTransform(),
             new NavObstacle(),
-            new Prop { prop_type = explodes ? Prop.PropType.Explode : Prop.PropType.Default, explode_setup = explodes ? new(chain_reaction: true, damage: 150, radius: 7, Effects.Blast) : null }
+            new Prop
+            {
+                prop_type = explodes ? Prop.PropType.Explode : Prop.PropType.Default,
+                explode_setup = explodes ? new(chain_reaction: true, damage: 150, radius: 7, Effects.Blast) : null,
+            }
         );
     }
 }

@@ -10,8 +10,14 @@ public static class Camos
 
     private static readonly (string Name, bool Striped, Color[] Colors)[] designs =
     [
-        ("Woodland", false, [Olive, Leaf, DarkWood]), ("Desert", false, [Sand, Tan, Cream]), ("Arctic", false, [White, Sky, Silver]), ("Ocean", false, [Blue, Teal, Navy]),
-        ("Tiger", true, [Orange, Orange, Black]), ("Bubblegum", true, [Pink, White, Purple]), ("Magma", false, [Red, Yellow, Maroon]), ("Golden", true, [Gold, Yellow, Gold]),
+        ("Woodland", false, [Olive, Leaf, DarkWood]),
+        ("Desert", false, [Sand, Tan, Cream]),
+        ("Arctic", false, [White, Sky, Silver]),
+        ("Ocean", false, [Blue, Teal, Navy]),
+        ("Tiger", true, [Orange, Orange, Black]),
+        ("Bubblegum", true, [Pink, White, Purple]),
+        ("Magma", false, [Red, Yellow, Maroon]),
+        ("Golden", true, [Gold, Yellow, Gold]),
     ];
 
     public static IEnumerable<string> Names => designs.Select(design => design.Name);
@@ -19,7 +25,16 @@ public static class Camos
     public static void Register()
     {
         foreach (var (name, striped, colors) in designs)
-            Assets.Add(TemplatePaths.Camos + name.ToLowerInvariant(), () => new Material { Texture = Paint(striped, colors), TextureScale = new Vector2(3), Color = Color.White.Shade(Brightness) });
+            Assets.Add(
+                TemplatePaths.Camos + name.ToLowerInvariant(),
+                () =>
+                    new Material
+                    {
+                        Texture = Paint(striped, colors),
+                        TextureScale = new Vector2(3),
+                        Color = Color.White.Shade(Brightness),
+                    }
+            );
     }
 
     private static Texture Paint(bool striped, Color[] colors)
@@ -29,7 +44,9 @@ public static class Camos
         for (var x = 0; x < Size; x++)
         {
             var (u, v) = (x * MathF.Tau / Size, y * MathF.Tau / Size);
-            var field = striped ? MathF.Sin(3 * u + 2 * v + MathF.Sin(2 * v)) : (MathF.Sin(2 * u + 2 * MathF.Sin(v)) + MathF.Sin(3 * v + 2 * MathF.Cos(u))) / 1.6f;
+            var field = striped
+                ? MathF.Sin(3 * u + 2 * v + MathF.Sin(2 * v))
+                : (MathF.Sin(2 * u + 2 * MathF.Sin(v)) + MathF.Sin(3 * v + 2 * MathF.Cos(u))) / 1.6f;
             texture[x, y] = colors[Math.Clamp((int)((field + 1) * 1.5f), 0, 2)];
         }
         return texture;

@@ -7,7 +7,8 @@ public static class GameFunctions
 
     public static bool CreatorOnServer() => Network.Players.Any(player => player.GetCreatorBool());
 
-    public static string UppercaseFirst(string? text) => string.IsNullOrEmpty(text) ? "" : char.ToUpperInvariant(text[0]) + text[1..];
+    public static string UppercaseFirst(string? text) =>
+        string.IsNullOrEmpty(text) ? "" : char.ToUpperInvariant(text[0]) + text[1..];
 
     /// <summary>An instance's name without the part in parentheses: the name of its template.</summary>
     public static string GetCurrentName(string name) => name.Split('(')[0];
@@ -30,7 +31,15 @@ public static class GameFunctions
 
     /// <summary>The nearest solid thing straight below, other than the object itself.</summary>
     public static bool Ground(this Transform standing, float reach, out RayHit hit, float from = 0) =>
-        PhysicsWorld.Raycast(standing.Position + Vector3.Up * from, Vector3.Down, reach + from, out hit, Layers.Solid, triggers: false, except: standing.Object);
+        PhysicsWorld.Raycast(
+            standing.Position + Vector3.Up * from,
+            Vector3.Down,
+            reach + from,
+            out hit,
+            Layers.Solid,
+            triggers: false,
+            except: standing.Object
+        );
 
     /// <summary>The heading alone, without pitch or roll.</summary>
     public static Quaternion Heading(this Transform transform) => Quaternion.Euler(0, transform.Euler.Y, 0);

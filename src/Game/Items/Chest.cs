@@ -29,7 +29,11 @@ public sealed class Chest : NetworkComponent
     public void DropFromHotbar(int slot)
     {
         var item = Inventory.Instance.items[slot];
-        if (item.item_id == ItemDatabase.CreativeOpenerId || items.Count == cells.Length || !IsPointerOver(inventoryPanel))
+        if (
+            item.item_id == ItemDatabase.CreativeOpenerId
+            || items.Count == cells.Length
+            || !IsPointerOver(inventoryPanel)
+        )
             return;
         items.Add(item);
         Inventory.Instance.SetItem(slot, new Item());
@@ -49,7 +53,9 @@ public sealed class Chest : NetworkComponent
 
     protected override void OnFrame()
     {
-        var near = GameManager.Avatar is { } avatar && Vector3.Distance(avatar.Transform.Position, Transform.Position) <= interactionDistance;
+        var near =
+            GameManager.Avatar is { } avatar
+            && Vector3.Distance(avatar.Transform.Position, Transform.Position) <= interactionDistance;
         inventoryPanel.Active &= near && (!RoomProperties.IsSurvival || InventoryManager.IsOpen());
         openButton.Object.Active = near && !inventoryPanel.Active;
     }
@@ -71,6 +77,9 @@ public sealed class Chest : NetworkComponent
     private void ShowItems()
     {
         foreach (var (index, cell) in cells.Index())
-            cell.Show(items.ElementAtOrDefault(index)?.item_icon, items.ElementAtOrDefault(index) is { item_consumable: true } item ? $"{item.item_amount}" : "");
+            cell.Show(
+                items.ElementAtOrDefault(index)?.item_icon,
+                items.ElementAtOrDefault(index) is { item_consumable: true } item ? $"{item.item_amount}" : ""
+            );
     }
 }

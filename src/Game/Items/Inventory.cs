@@ -4,13 +4,15 @@ namespace Tinkerwild.Game.Items;
 public sealed class Inventory : Component
 {
     public required Slot[] slots;
-    public required SceneObject current_slot_outline, block_panel;
+    public required SceneObject current_slot_outline,
+        block_panel;
     public readonly List<Item> items = [];
     public int current_slot;
 
     public static Inventory Instance { get; private set; } = null!;
 
-    private static WeaponManager? Weapons => GameManager.Avatar is { death: false } avatar ? avatar.weapon_manager : null;
+    private static WeaponManager? Weapons =>
+        GameManager.Avatar is { death: false } avatar ? avatar.weapon_manager : null;
     private ItemDatabase item_database => Require<ItemDatabase>();
 
     public static Item NewItem(Item old) => old.HeldCopy();
@@ -84,7 +86,8 @@ public sealed class Inventory : Component
     }
 
     /// <summary>With no slot free, the one before the catalogue opener gives way.</summary>
-    public void AddItemAtEmptySlot(Item item) => items[items.FindIndex(held => held.IsEmpty) is >= 0 and var free ? free : items.Count - 2] = item;
+    public void AddItemAtEmptySlot(Item item) =>
+        items[items.FindIndex(held => held.IsEmpty) is >= 0 and var free ? free : items.Count - 2] = item;
 
     /// <summary>Uses up one of a slot's items, unless the last use was too recent.</summary>
     public bool TryConsume(int slot_number)
@@ -104,7 +107,8 @@ public sealed class Inventory : Component
 
     public void UpdateSlots() => Array.ForEach(slots, slot => slot.UpdateSlot());
 
-    public void SetBuildType(BuildManager.BlockType type) => BuildManager.Instance.StartBuildBlock(GetCurrentItem().block_texture, type);
+    public void SetBuildType(BuildManager.BlockType type) =>
+        BuildManager.Instance.StartBuildBlock(GetCurrentItem().block_texture, type);
 
     public void ActiveBlockPanel(bool active) => block_panel.Active = active;
 
@@ -130,7 +134,9 @@ public sealed class Inventory : Component
     {
         BuildManager.Instance.StopBuild();
         current_slot_outline.SetParent(slots[current_slot = slot_number].Object, keepWorldPose: false);
-        ActiveBlockPanel(GetCurrentItem() is { item_type: Item.ItemType.Block, block_type: BuildManager.BlockType.x1x2x });
+        ActiveBlockPanel(
+            GetCurrentItem() is { item_type: Item.ItemType.Block, block_type: BuildManager.BlockType.x1x2x }
+        );
     }
 
     private void Eat(int slot_number)
@@ -149,7 +155,8 @@ public sealed class Inventory : Component
             case var _ when item.IsEmpty:
                 Weapons?.SetHand();
                 break;
-            case Item.ItemType.Weapon when item.weapon_number != WeaponNumbers.GravityGun || GameManager.Avatar is { IsSwimming: false }:
+            case Item.ItemType.Weapon
+                when item.weapon_number != WeaponNumbers.GravityGun || GameManager.Avatar is { IsSwimming: false }:
                 Weapons?.ChangeLocalWeapon(item.weapon_number);
                 break;
             case Item.ItemType.Mechanism:

@@ -20,7 +20,10 @@ public sealed class Slot : Component, IPointerHandler
     {
         var item = Inventory.Instance.items[slot_number];
         (item_image.Enabled, item_image.Sprite) = (!item.IsEmpty, item.item_icon);
-        amount_text.Value = item.item_consumable ? $"{item.item_amount}" : item.gunshot ? $"{item.ammo_in_clip}/{item.has_ammo}" : "";
+        amount_text.Value =
+            item.item_consumable ? $"{item.item_amount}"
+            : item.gunshot ? $"{item.ammo_in_clip}/{item.has_ammo}"
+            : "";
         if (amount_text.Value == "0/0")
             Inventory.Instance.SetItem(slot_number, new Item());
     }

@@ -11,7 +11,8 @@ public sealed partial class GameManager
 
     public static Item? FindItem(string name) => GuiManager.Instance.Require<ItemDatabase>().Find(name);
 
-    public static Vector3 PlaceBefore(PlayerManager avatar) => avatar.Transform.Position + avatar.Transform.Forward * 4 + Vector3.Up;
+    public static Vector3 PlaceBefore(PlayerManager avatar) =>
+        avatar.Transform.Position + avatar.Transform.Forward * 4 + Vector3.Up;
 
     public void SpawnObject(string name)
     {

@@ -8,7 +8,9 @@ public sealed partial class GameManager : NetworkComponent
     private const float RewardInterval = 600;
 
     public required SceneObject scene_camera;
-    public required LayerMask canShootMask, rayHelperMask, fpsCameraMask;
+    public required LayerMask canShootMask,
+        rayHelperMask,
+        fpsCameraMask;
     public int skin_number;
     public Transform[] spawn_points = [];
     public PlayerData? player_data;
@@ -18,16 +20,21 @@ public sealed partial class GameManager : NetworkComponent
     public SceneObject? player;
 
     /// <summary>Carried into the next avatar; zero means that it starts full.</summary>
-    public float savedHealth, savedHunger;
+    public float savedHealth,
+        savedHunger;
     public GameMode game_mode;
 
     public static GameManager Instance { get; private set; } = null!;
 
     /// <summary>The local avatar, dead or alive, while there is one.</summary>
-    public static PlayerManager? Avatar => Instance.OrNull()?.player_data?.player_manager is { Object.IsActive: true } avatar ? avatar : null;
+    public static PlayerManager? Avatar =>
+        Instance.OrNull()?.player_data?.player_manager is { Object.IsActive: true } avatar ? avatar : null;
 
     /// <summary>Where the local player is, on foot or in whatever they ride.</summary>
-    public Vector3? Whereabouts => (Avatar?.Transform ?? player.OrNull()?.Transform ?? VehicleManager.Instance.cur_vehicle.OrNull()?.Transform)?.Position;
+    public Vector3? Whereabouts =>
+        (
+            Avatar?.Transform ?? player.OrNull()?.Transform ?? VehicleManager.Instance.cur_vehicle.OrNull()?.Transform
+        )?.Position;
 
     /// <summary>Whether the collider is the local avatar's.</summary>
     public static bool IsLocalAvatar(Collider other) => other.Object == Avatar?.Object;
@@ -61,7 +68,8 @@ public sealed partial class GameManager : NetworkComponent
 
     public void Respawn(float respawnTime) => Respawn(respawnTime, Chance.Pick(spawn_points), Team.none);
 
-    public void Respawn(float respawnTime, Transform point, Team team) => StartRoutine(RespawnIE(respawnTime, point, team));
+    public void Respawn(float respawnTime, Transform point, Team team) =>
+        StartRoutine(RespawnIE(respawnTime, point, team));
 
     /// <summary>Removes the avatar for everyone. It stops at once here, so that it cannot disturb the next one.</summary>
     public void DestroyPlayer()

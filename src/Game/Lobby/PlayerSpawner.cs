@@ -3,7 +3,9 @@ namespace Tinkerwild.Game.Lobby;
 /// <summary>The map's spawn points: everybody's, and those of the two sides.</summary>
 public sealed class PlayerSpawner : Component
 {
-    public required Transform[] spawn_points, red_points, blue_points;
+    public required Transform[] spawn_points,
+        red_points,
+        blue_points;
 
     public static PlayerSpawner Instance { get; private set; } = null!;
 

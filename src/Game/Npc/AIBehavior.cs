@@ -3,7 +3,9 @@ namespace Tinkerwild.Game.Npc;
 /// <summary>One way for a creature to behave. It runs exactly while it is enabled.</summary>
 public abstract class AIBehavior : Component
 {
-    public float runSpeed = 5, walkSpeed = 3, turningSpeed = 5;
+    public float runSpeed = 5,
+        walkSpeed = 3,
+        turningSpeed = 5;
     public AITransitionBehavior[] transitionBehaviors = [];
 
     protected NavMeshMovementController movementController => field ??= Require<NavMeshMovementController>();

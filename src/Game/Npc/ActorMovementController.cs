@@ -2,7 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Tinkerwild.Game.Npc;
 
-public enum MovementState { None, Walking, Running, Stealth }
+public enum MovementState
+{
+    None,
+    Walking,
+    Running,
+    Stealth,
+}
 
 /// <summary>What the behaviours wish of a creature's movement, and whether it does move.</summary>
 public abstract class ActorMovementController : Component
@@ -13,12 +19,29 @@ public abstract class ActorMovementController : Component
     private float stillFor;
 
     public event Action<string>? PropertyChanged;
-    public event Action? StartMoving, StopMoving;
+    public event Action? StartMoving,
+        StopMoving;
 
-    public Vector3 TargetPosition { get; set => Change(ref field, value); }
-    public Vector3 TargetDirection { get; set => Change(ref field, value); }
-    public bool CanMove { get; set => Change(ref field, value); } = true;
-    public bool CanTurn { get; set => Change(ref field, value); } = true;
+    public Vector3 TargetPosition
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector3 TargetDirection
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool CanMove
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+    public bool CanTurn
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     public MovementState MovementState
     {

@@ -11,7 +11,8 @@ public sealed class AltAttackController : Component
 
     protected override void OnActivate() => StartRoutine(Attack());
 
-    protected override void OnTriggerEntered(Collider other) => target = other.Object.Has<Player>() ? other.Object : target;
+    protected override void OnTriggerEntered(Collider other) =>
+        target = other.Object.Has<Player>() ? other.Object : target;
 
     protected override void OnTriggerLeft(Collider other) => target = other.Object == target ? null : target;
 

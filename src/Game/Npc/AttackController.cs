@@ -4,11 +4,22 @@ namespace Tinkerwild.Game.Npc;
 public sealed class AttackController : Component
 {
     public required string displayName;
-    public AIBehavior normalBehavior = null!, triggeredBehavior = null!;
-    public float damage, coolDown, minAttackDistance, awarenessRadius = 10, attackTime;
+    public AIBehavior normalBehavior = null!,
+        triggeredBehavior = null!;
+    public float damage,
+        coolDown,
+        minAttackDistance,
+        awarenessRadius = 10,
+        attackTime;
     public SoundClip? AttackSound;
     public IsInsideObject? isInsideObject;
-    public bool useButtonToAttack, canShoot, disableAgroMode, grazingNpc, agro, playerInRange, attackingWithButton;
+    public bool useButtonToAttack,
+        canShoot,
+        disableAgroMode,
+        grazingNpc,
+        agro,
+        playerInRange,
+        attackingWithButton;
     public Transform? target;
 
     private readonly List<PlayerManager> Players = [];
@@ -26,7 +37,10 @@ public sealed class AttackController : Component
         target = null;
         foreach (var player in Players)
         {
-            if (player.Object.Tag == Tags.Player && (target == null || DistanceTo(player.Transform) < DistanceTo(target)))
+            if (
+                player.Object.Tag == Tags.Player
+                && (target == null || DistanceTo(player.Transform) < DistanceTo(target))
+            )
                 target = player.Transform;
         }
     }
@@ -39,7 +53,10 @@ public sealed class AttackController : Component
 
     public void Attack(SceneObject victim)
     {
-        if ((attackTime = MathF.Max(0, attackTime - Clock.Delta)) > 0 || victim.Require<Animator>().State(AvatarAnimation.DeathLayer) == AvatarAnimation.DeathState)
+        if (
+            (attackTime = MathF.Max(0, attackTime - Clock.Delta)) > 0
+            || victim.Require<Animator>().State(AvatarAnimation.DeathLayer) == AvatarAnimation.DeathState
+        )
             return;
         (attackTime, agro) = (coolDown, false);
         Strike(victim.Require<NetworkView>());
@@ -90,18 +107,29 @@ public sealed class AttackController : Component
         if (!(playerInRange = distance <= minAttackDistance))
             animator.Set(CreatureAnimation.IsAttacking, false);
         agro &= !disableAgroMode;
-        var fights = target != null && (agro || distance <= awarenessRadius) && IsSwimming(target) == Grazing.isUnderwaterNPC;
+        var fights =
+            target != null && (agro || distance <= awarenessRadius) && IsSwimming(target) == Grazing.isUnderwaterNPC;
         if (!fights)
             (agro, target) = (false, null);
         else if (playerInRange && canShoot)
-            Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing((target!.Position - Transform.Position).Flat), 2 * Clock.Delta);
+            Transform.Rotation = Maths.Slerp(
+                Transform.Rotation,
+                Quaternion.Facing((target!.Position - Transform.Position).Flat),
+                2 * Clock.Delta
+            );
         (fights ? normalBehavior : triggeredBehavior).Enabled = false;
         (fights ? triggeredBehavior : normalBehavior).Enabled = true;
     }
 
     /// <summary>Told by the animator, because a copy of an avatar does not swim by itself.</summary>
     private static bool IsSwimming(Transform player) =>
-        player.Object.Require<Animator>() is var body && (body.Flag(AvatarAnimation.Swimming) || body.Flag(AvatarAnimation.Paddle) || body.Flag(AvatarAnimation.Diving) || body.Flag(AvatarAnimation.PaddleUnderwater));
+        player.Object.Require<Animator>() is var body
+        && (
+            body.Flag(AvatarAnimation.Swimming)
+            || body.Flag(AvatarAnimation.Paddle)
+            || body.Flag(AvatarAnimation.Diving)
+            || body.Flag(AvatarAnimation.PaddleUnderwater)
+        );
 
     private IEnumerable<Wait> AttackWithButton()
     {
@@ -109,7 +137,11 @@ public sealed class AttackController : Component
         var victim = isInsideObject?.thingInside.OrNull();
         if (victim != null)
             ParticleHit(victim.Transform.Position, victim.Tag);
-        Strike(victim != null && Tags.IsDamageable(victim.Tag) && victim != GameManager.Avatar?.Object ? victim.GetInParents<NetworkView>() : null);
+        Strike(
+            victim != null && Tags.IsDamageable(victim.Tag) && victim != GameManager.Avatar?.Object
+                ? victim.GetInParents<NetworkView>()
+                : null
+        );
         yield return Wait.Seconds(coolDown);
         attackingWithButton = false;
         animator.Set(CreatureAnimation.IsAttacking, false);

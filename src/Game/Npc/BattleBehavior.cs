@@ -11,8 +11,15 @@ public sealed class BattleBehavior : AIBehavior
     {
         if (attackController.target is not { } target)
             return;
-        var closesIn = attackController.DistanceTo(target) > desiredAttackDistance && !animator.Flag(CreatureAnimation.IsAttacking);
-        movementController.TargetPosition = closesIn ? target.Position with { Y = Transform.Position.Y } : Transform.Position;
+        var closesIn =
+            attackController.DistanceTo(target) > desiredAttackDistance
+            && !animator.Flag(CreatureAnimation.IsAttacking);
+        movementController.TargetPosition = closesIn
+            ? target.Position with
+            {
+                Y = Transform.Position.Y,
+            }
+            : Transform.Position;
     }
 
     protected override void TransitionEnter()

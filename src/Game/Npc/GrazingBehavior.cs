@@ -3,14 +3,24 @@ namespace Tinkerwild.Game.Npc;
 /// <summary>A calm creature stands and wanders by turns; some take to the air, and some keep to a depth.</summary>
 public sealed class GrazingBehavior : AIBehavior
 {
-    private const float WanderPerSecond = 6.6f, FlightHeight = 5, CruisingDepth = 5, GroundedAfterSpawn = 7;
+    private const float WanderPerSecond = 6.6f,
+        FlightHeight = 5,
+        CruisingDepth = 5,
+        GroundedAfterSpawn = 7;
 
-    public required RandomVarianceFloat timeMoving, timeStill;
+    public required RandomVarianceFloat timeMoving,
+        timeStill;
     public required SceneObject model;
     public SoundClip[] soundEffectWhenStill = [];
     public SoundClip? soundEffectWhenMoving;
-    public float percentChanceOfSoundEffectWhenStill = 50, percentChanceOfSoundEffectWhenMoving = 50, percentChanceOfAltIdleClip = 50, flySpeed;
-    public bool lookAround, still, canFlyWander, isUnderwaterNPC;
+    public float percentChanceOfSoundEffectWhenStill = 50,
+        percentChanceOfSoundEffectWhenMoving = 50,
+        percentChanceOfAltIdleClip = 50,
+        flySpeed;
+    public bool lookAround,
+        still,
+        canFlyWander,
+        isUnderwaterNPC;
 
     private float spawnedAt;
 
@@ -59,8 +69,15 @@ public sealed class GrazingBehavior : AIBehavior
     {
         if (WaterReferences.Main is not { } water)
             return;
-        var height = Maths.Approach(model.Transform.Position.Y, target?.Position.Y ?? water.Level - CruisingDepth, 0.01f);
-        model.Transform.Position = model.Transform.Position with { Y = MathF.Min(MathF.Max(height, Transform.Position.Y), water.Level) };
+        var height = Maths.Approach(
+            model.Transform.Position.Y,
+            target?.Position.Y ?? water.Level - CruisingDepth,
+            0.01f
+        );
+        model.Transform.Position = model.Transform.Position with
+        {
+            Y = MathF.Min(MathF.Max(height, Transform.Position.Y), water.Level),
+        };
     }
 
     private static bool Sometimes(float percent) => percent > Chance.Range(0, 100);
@@ -92,6 +109,7 @@ public sealed class GrazingBehavior : AIBehavior
     {
         if (Sometimes(percentChanceOfSoundEffectWhenMoving))
             Require<SoundSource>().PlayOnce(soundEffectWhenMoving);
-        movementController.TargetPosition = Transform.Position + GetDirection() * timeMoving.NextValue() * WanderPerSecond;
+        movementController.TargetPosition =
+            Transform.Position + GetDirection() * timeMoving.NextValue() * WanderPerSecond;
     }
 }

@@ -3,8 +3,13 @@ namespace Tinkerwild.Game.Npc;
 /// <summary>A creature's life. The master decides its death and makes its drop; the killer's client takes the experience.</summary>
 public sealed class NPCHealth : NetworkComponent
 {
-    public float maxHealth = 100, curHealth, timeToDisapear = 10;
-    public int droppedCoinsIfPlayerSpawned, droppedCoinsIfNaturallySpawned, xpRewardIfPlayerSpawned, xpRewardIfNaturallySpawned;
+    public float maxHealth = 100,
+        curHealth,
+        timeToDisapear = 10;
+    public int droppedCoinsIfPlayerSpawned,
+        droppedCoinsIfNaturallySpawned,
+        xpRewardIfPlayerSpawned,
+        xpRewardIfNaturallySpawned;
     public string? deathDrop;
     public bool death;
 
@@ -21,7 +26,10 @@ public sealed class NPCHealth : NetworkComponent
         netView.Call(nameof(Death), Target.AllBuffered, Damage.Credited(fromPlayerID));
         if (deathDrop != null)
             Network.InstantiateRoomObject(TemplatePaths.Drops + deathDrop, Transform.Position, Transform.Rotation);
-        if (!RoomProperties.IsPrivate && (IsNatural ? droppedCoinsIfNaturallySpawned : droppedCoinsIfPlayerSpawned) is > 0 and var coins)
+        if (
+            !RoomProperties.IsPrivate
+            && (IsNatural ? droppedCoinsIfNaturallySpawned : droppedCoinsIfPlayerSpawned) is > 0 and var coins
+        )
             Network.InstantiateRoomObject(TemplatePaths.Coin, Transform.Position, Transform.Rotation, coins);
     }
 

@@ -5,7 +5,8 @@ public sealed class NPCNetworkManager : NetworkComponent
 {
     public bool grounded => Transform.Ground(0.5f, out _);
 
-    public void Refresh() => SetAi(Network.IsMaster && !Require<NPCHealth>().death && Get<VH_AnimalDrive>() is not { occupied: true });
+    public void Refresh() =>
+        SetAi(Network.IsMaster && !Require<NPCHealth>().death && Get<VH_AnimalDrive>() is not { occupied: true });
 
     public void SetAi(bool on)
     {

@@ -3,7 +3,12 @@ namespace Tinkerwild.Game.Npc;
 /// <summary>Hands a species' speeds to everything that moves it.</summary>
 public sealed class NPCSpeedController : Component
 {
-    public float walkSpeed, runSpeed, wanderFlySpeed, rideWalkSpeed, rideRunSpeed, rideFlySpeed;
+    public float walkSpeed,
+        runSpeed,
+        wanderFlySpeed,
+        rideWalkSpeed,
+        rideRunSpeed,
+        rideFlySpeed;
 
     protected override void OnCreate()
     {

@@ -7,12 +7,21 @@ public sealed class NavMeshMovementController : ActorMovementController
 
     public NavMeshMovementController() => PropertyChanged += Command;
 
-    public event Action? StartLookInPlace, StopLookInPlace;
+    public event Action? StartLookInPlace,
+        StopLookInPlace;
 
-    public float MovementSpeed { get; set => Change(ref field, value); } = 10;
+    public float MovementSpeed
+    {
+        get;
+        set => Change(ref field, value);
+    } = 10;
 
     /// <summary>Radians a second.</summary>
-    public float TurningSpeed { get; set => Change(ref field, value); } = 2;
+    public float TurningSpeed
+    {
+        get;
+        set => Change(ref field, value);
+    } = 2;
 
     private NavAgent navAgent => field ??= Require<NavAgent>();
 
@@ -30,7 +39,18 @@ public sealed class NavMeshMovementController : ActorMovementController
         var end = Clock.Now + (int)totalSeconds;
         do
         {
-            var free = ((Vector3[])[Transform.Right, -Transform.Right]).Where(side => !PhysicsWorld.Raycast(Transform.Position, side, LookDistance, out _, triggers: false, except: Object)).ToList();
+            var free = ((Vector3[])[Transform.Right, -Transform.Right])
+                .Where(side =>
+                    !PhysicsWorld.Raycast(
+                        Transform.Position,
+                        side,
+                        LookDistance,
+                        out _,
+                        triggers: false,
+                        except: Object
+                    )
+                )
+                .ToList();
             foreach (var side in free.DefaultIfEmpty(Transform.Forward))
             {
                 LookInPlace(Transform.Position + side);
@@ -45,11 +65,21 @@ public sealed class NavMeshMovementController : ActorMovementController
     {
         switch (navAgent.Enabled ? property : null)
         {
-            case nameof(MovementSpeed): navAgent.Speed = MovementSpeed; break;
-            case nameof(TurningSpeed): navAgent.TurnSpeed = TurningSpeed * Maths.RadToDeg; break;
-            case nameof(TargetPosition): navAgent.Destination = TargetPosition; break;
-            case nameof(CanMove): navAgent.DrivesPosition = CanMove; break;
-            case nameof(CanTurn): navAgent.DrivesRotation = CanTurn; break;
+            case nameof(MovementSpeed):
+                navAgent.Speed = MovementSpeed;
+                break;
+            case nameof(TurningSpeed):
+                navAgent.TurnSpeed = TurningSpeed * Maths.RadToDeg;
+                break;
+            case nameof(TargetPosition):
+                navAgent.Destination = TargetPosition;
+                break;
+            case nameof(CanMove):
+                navAgent.DrivesPosition = CanMove;
+                break;
+            case nameof(CanTurn):
+                navAgent.DrivesRotation = CanTurn;
+                break;
         }
     }
 }

@@ -6,7 +6,8 @@ public sealed class Spawner : Component
     public required SpawnThis[] spawn_points;
     public float timeBetweenSpawns = 7;
     public bool spawn;
-    public int naturalSpawnedLimit = 5, playerSpawnedLimit = 5;
+    public int naturalSpawnedLimit = 5,
+        playerSpawnedLimit = 5;
 
     public static Spawner Instance { get; private set; } = null!;
 
@@ -27,7 +28,12 @@ public sealed class Spawner : Component
                 continue;
             var point = Chance.Pick(spawn_points);
             if (Scene.Count<NPCNaturalSpawned>() < naturalSpawnedLimit)
-                Network.InstantiateRoomObject(TemplatePaths.Creatures + point.NPCToSpawn, point.Transform.Position, point.Transform.Rotation, 1);
+                Network.InstantiateRoomObject(
+                    TemplatePaths.Creatures + point.NPCToSpawn,
+                    point.Transform.Position,
+                    point.Transform.Rotation,
+                    1
+                );
             yield return Wait.Seconds(timeBetweenSpawns);
         }
     }

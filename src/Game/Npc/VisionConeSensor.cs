@@ -11,8 +11,16 @@ public sealed class VisionConeSensor : Sensor
         if (other.Object.Tag != targetTag)
             return;
         var (creature, dirToPlayer) = (Transform.Parent!, other.Transform.Position - Transform.Position);
-        IsTriggered = dirToPlayer.AngleTo(creature.Forward) < fieldOfView / 2
-            && PhysicsWorld.Raycast(creature.Position, dirToPlayer, sightDistance, out var hitInfo, triggers: false, except: creature.Object)
+        IsTriggered =
+            dirToPlayer.AngleTo(creature.Forward) < fieldOfView / 2
+            && PhysicsWorld.Raycast(
+                creature.Position,
+                dirToPlayer,
+                sightDistance,
+                out var hitInfo,
+                triggers: false,
+                except: creature.Object
+            )
             && hitInfo.Object.Tag == targetTag;
     }
 

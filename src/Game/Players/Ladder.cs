@@ -5,7 +5,9 @@ public sealed class Ladder : Component
 {
     private const float DeadZone = 0.1f;
 
-    public bool onLadder, onLadderTop, atTargetPoint;
+    public bool onLadder,
+        onLadderTop,
+        atTargetPoint;
     public float climbSpeed = 5;
 
     private LadderType? rungs;
@@ -46,7 +48,14 @@ public sealed class Ladder : Component
     /// <summary>From the climber's side only, so that walking off the top does not take hold again.</summary>
     private bool LooksAtMarker(LadderType volume) =>
         Vector3.Dot(Life.camera.Forward, volume.rotateRef.Forward) > 0
-        && PhysicsWorld.Raycast(Life.camera.Position, Life.camera.Forward, 6, out _, LayerMask.Of(Layers.Helper), only: static hit => hit.Object.Name == LadderType.Marker);
+        && PhysicsWorld.Raycast(
+            Life.camera.Position,
+            Life.camera.Forward,
+            6,
+            out _,
+            LayerMask.Of(Layers.Helper),
+            only: static hit => hit.Object.Name == LadderType.Marker
+        );
 
     private void ClimbLadder(LadderType volume)
     {
@@ -58,7 +67,13 @@ public sealed class Ladder : Component
     private void UseLadder()
     {
         var climb = MathF.Abs(verticalInput) > DeadZone ? MathF.Sign(verticalInput) * climbSpeed / 7 * Clock.Delta : 0;
-        Transform.SetPose(rungs!.Transform.Position with { Y = Transform.Position.Y + climb }, rungs.rotateRef.Heading());
+        Transform.SetPose(
+            rungs!.Transform.Position with
+            {
+                Y = Transform.Position.Y + climb,
+            },
+            rungs.rotateRef.Heading()
+        );
     }
 
     private void CarryOverTop()

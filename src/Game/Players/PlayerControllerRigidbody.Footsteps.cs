@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Players;
 /// <summary>Footsteps, chosen by the owner and heard by everyone.</summary>
 public sealed partial class PlayerControllerRigidbody
 {
-    public required SoundClip[] m_FootstepSounds, m_FootstepRunningSounds;
+    public required SoundClip[] m_FootstepSounds,
+        m_FootstepRunningSounds;
     public float runningFootStepSoundPitch = 1.5f;
 
     [RemoteCall]
@@ -28,6 +29,12 @@ public sealed partial class PlayerControllerRigidbody
             return;
         player_manager.audio_source.Pitch = 1;
         if (grounded && !jump && m_rigidbody.Velocity.Length() > 1)
-            netView.Call(nameof(PlayFootStepAudio), Target.All, Chance.Range(1, StepClips(run).Length), run, run ? runningFootStepSoundPitch : 1f);
+            netView.Call(
+                nameof(PlayFootStepAudio),
+                Target.All,
+                Chance.Range(1, StepClips(run).Length),
+                run,
+                run ? runningFootStepSoundPitch : 1f
+            );
     }
 }

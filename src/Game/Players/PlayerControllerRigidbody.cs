@@ -8,13 +8,28 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
     private const float DiveSpeed = 3;
 
     public required float playerSpeed;
-    public float fly_speed = 2, GroundControl = 1, AirControl = 0.2f, JumpVelocity = 5, minFallTime = 0.1f, jumpCooldown = 0.85f;
-    public bool jump, fly, space, grounded, move, run, diving, startDiving;
+    public float fly_speed = 2,
+        GroundControl = 1,
+        AirControl = 0.2f,
+        JumpVelocity = 5,
+        minFallTime = 0.1f,
+        jumpCooldown = 0.85f;
+    public bool jump,
+        fly,
+        space,
+        grounded,
+        move,
+        run,
+        diving,
+        startDiving;
     public required SoundClip fallDamageSound;
     public readonly MouseLook mouseLook = new();
 
-    private float defaultPlayerSpeed, currentFallTime, nextJump;
-    private Vector3 lastPosition, groundNormal;
+    private float defaultPlayerSpeed,
+        currentFallTime,
+        nextJump;
+    private Vector3 lastPosition,
+        groundNormal;
 
     private PlayerManager player_manager => field ??= Require<PlayerManager>();
     private RigidBody m_rigidbody => player_manager.rigidbody;
@@ -53,7 +68,11 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
         playerSpeed = defaultPlayerSpeed + (run ? 2 : 0);
         jump |= VirtualInput.Pressed(Controls.Jump);
         if (move && ThirdPersonToggle.ThirdPersonMode)
-            Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(camera.Heading() * Controls.Move), 2 * Clock.Delta);
+            Transform.Rotation = Maths.Slerp(
+                Transform.Rotation,
+                Quaternion.Facing(camera.Heading() * Controls.Move),
+                2 * Clock.Delta
+            );
     }
 
     protected override void OnPhysicsStep()
@@ -75,14 +94,24 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
             return;
         }
         var distanceTraveled = lastPosition.Y - Transform.Position.Y;
-        var fallsHurt = Network.IsOffline || RoomProperties.GetGameMode() is GameMode.Creative_Free or GameMode.SurvivalMode;
-        var hurts = currentFallTime >= minFallTime && distanceTraveled >= HarmlessFall && grounded && !fly && !InWater && fallsHurt;
+        var fallsHurt =
+            Network.IsOffline || RoomProperties.GetGameMode() is GameMode.Creative_Free or GameMode.SurvivalMode;
+        var hurts =
+            currentFallTime >= minFallTime
+            && distanceTraveled >= HarmlessFall
+            && grounded
+            && !fly
+            && !InWater
+            && fallsHurt;
         (currentFallTime, lastPosition) = (0, Transform.Position);
         if (!hurts)
             return;
         Log.Info($"Distance fallen = {distanceTraveled}");
         player_manager.audio_source.PlayOnce(fallDamageSound);
-        player_manager.Suffer(distanceTraveled * DamagePerMetre, Network.IsOffline ? Network.LocalPlayer.Nickname : "Fall Damage");
+        player_manager.Suffer(
+            distanceTraveled * DamagePerMetre,
+            Network.IsOffline ? Network.LocalPlayer.Nickname : "Fall Damage"
+        );
     }
 
     private void Move()
@@ -96,7 +125,9 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
             return;
         }
         var velocity = m_rigidbody.Velocity;
-        var change = (diving ? wanted - velocity : (wanted - velocity).Flat).Limited(grounded ? GroundControl : AirControl);
+        var change = (diving ? wanted - velocity : (wanted - velocity).Flat).Limited(
+            grounded ? GroundControl : AirControl
+        );
         if (TryJump())
             change = Vector3.Up * (JumpVelocity - velocity.Y);
         velocity += change + Pull() * Clock.Delta;
@@ -105,7 +136,8 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
 
     /// <summary>The ray misses when only the rim of the capsule rests on something.</summary>
     private bool StandsOnEdge(out RayHit ground) =>
-        PhysicsWorld.SphereCast(Transform.Position, 0.25f, Vector3.Down, 0.7f, out ground, Layers.Solid, Object) && ground.Normal.Y > 0.5f;
+        PhysicsWorld.SphereCast(Transform.Position, 0.25f, Vector3.Down, 0.7f, out ground, Layers.Solid, Object)
+        && ground.Normal.Y > 0.5f;
 
     private Vector3 WantedDirection() =>
         !move ? Vector3.Zero
@@ -129,6 +161,8 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
             return grounded && groundNormal.Y > 0.7f ? groundNormal * PhysicsWorld.Gravity.Y : PhysicsWorld.Gravity;
         if (startDiving)
             return PhysicsWorld.Gravity * 3;
-        return GuiManager.Instance.joystickScript.touch ? PhysicsWorld.Gravity * (camera.Forward.Y < 0 ? 3 : -3) : Vector3.Zero;
+        return GuiManager.Instance.joystickScript.touch
+            ? PhysicsWorld.Gravity * (camera.Forward.Y < 0 ? 3 : -3)
+            : Vector3.Zero;
     }
 }

@@ -3,7 +3,11 @@ namespace Tinkerwild.Game.Players;
 /// <summary>An avatar's life: health, damage and death. Only the owner changes health; a copy just flinches.</summary>
 public sealed class PlayerManager : NetworkComponent
 {
-    public enum PlayerState { Stand, Sit }
+    public enum PlayerState
+    {
+        Stand,
+        Sit,
+    }
 
     public const string BuildSpawn = "BuildSpawn";
 
@@ -11,11 +15,14 @@ public sealed class PlayerManager : NetworkComponent
     private const int DeathPenalty = 10;
 
     public PlayerState player_state;
-    public float maxHp = BaseHealth, hp;
-    public bool death, god;
+    public float maxHp = BaseHealth,
+        hp;
+    public bool death,
+        god;
     public required Camera FirstPersonCamera;
     public required SceneObject death_camera;
-    public required SoundClip hit_sound, eat_sound;
+    public required SoundClip hit_sound,
+        eat_sound;
     public required VoiceChannel voice;
     public MapMarker? mapMarker;
 
@@ -23,7 +30,11 @@ public sealed class PlayerManager : NetworkComponent
     public bool keepsSlot;
 
     /// <summary>The camera that the player aims with, first-person or third.</summary>
-    public Transform camera { get => field.Exists() ? field : FirstPersonCamera.Transform; set; } = null!;
+    public Transform camera
+    {
+        get => field.Exists() ? field : FirstPersonCamera.Transform;
+        set;
+    } = null!;
     public Team team => MiniGameManager.Instance.IsMatch ? netView.Owner?.GetTeam() ?? Team.none : Team.none;
     public Animator animator => field ??= Require<Animator>();
     public SoundSource audio_source => field ??= Require<SoundSource>();
@@ -38,7 +49,9 @@ public sealed class PlayerManager : NetworkComponent
             return;
         var game = GameManager.Instance;
         LevelXPSystem.Instance.CalHealthBonus();
-        maxHp = RoomProperties.IsTeamMatch ? BaseHealth : Require<Armor>().armorHp + BaseHealth + Preferences.GetFloat(PreferenceKeys.HealthBonus);
+        maxHp = RoomProperties.IsTeamMatch
+            ? BaseHealth
+            : Require<Armor>().armorHp + BaseHealth + Preferences.GetFloat(PreferenceKeys.HealthBonus);
         ShowHealth(RoomProperties.IsTeamMatch || game.savedHealth <= 0 ? maxHp : game.savedHealth);
     }
 
@@ -119,7 +132,9 @@ public sealed class PlayerManager : NetworkComponent
 
     /// <summary>A cause such as "Shark" stands; another player's nickname only if that player sent the hit.</summary>
     private static string Killer(string named) =>
-        Network.Sender.IsLocal || Network.Players.All(player => player.Nickname != named) ? named : Damage.Credited(named);
+        Network.Sender.IsLocal || Network.Players.All(player => player.Nickname != named)
+            ? named
+            : Damage.Credited(named);
 
     private void FirstPersonCamFix()
     {

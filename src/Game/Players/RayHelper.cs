@@ -30,14 +30,19 @@ public sealed class RayHelper : NetworkComponent
 
     private static void ShowSeats(SceneObject? seen)
     {
-        Hud.horseSitButton.Active = seen?.Tag == Tags.Npc && seen.Get<VH_AnimalDrive>() is { Enabled: true, occupied: false } && !seen.Require<GrazingBehavior>().flyWandering;
+        Hud.horseSitButton.Active =
+            seen?.Tag == Tags.Npc
+            && seen.Get<VH_AnimalDrive>() is { Enabled: true, occupied: false }
+            && !seen.Require<GrazingBehavior>().flyWandering;
         Hud.sit_down_button.Active = seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat");
     }
 
     private static void ShowMechanism(SceneObject? seen)
     {
         var mechanism = seen?.Tag is Tags.Mechanism or Tags.HousePart ? seen.Root.Get<Mechanism>() : null;
-        var editable = mechanism is { type: Mechanism.MechanismType.Sign } && (!RoomProperties.IsPrivate || mechanism.netView.IsMine);
+        var editable =
+            mechanism is { type: Mechanism.MechanismType.Sign }
+            && (!RoomProperties.IsPrivate || mechanism.netView.IsMine);
         if (editable)
             MechanismManager.Instance.current_mechanism = mechanism;
         Hud.mechanism_button.Active = mechanism?.type == Mechanism.MechanismType.Door;
@@ -49,7 +54,10 @@ public sealed class RayHelper : NetworkComponent
         for (var life = Require<PlayerManager>(); ; )
         {
             yield return Wait.Seconds(Period);
-            var seen = !life.death && life.camera.Aim(Reach, GameManager.Instance.rayHelperMask, out var hit) ? hit.Object : null;
+            var seen =
+                !life.death && life.camera.Aim(Reach, GameManager.Instance.rayHelperMask, out var hit)
+                    ? hit.Object
+                    : null;
             ShowTool(seen);
             ShowSeats(Require<Rider>().IsSeated ? null : seen);
             ShowMechanism(seen);

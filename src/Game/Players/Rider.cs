@@ -8,7 +8,8 @@ public sealed class Rider : NetworkComponent
     public bool IsSeated => seat != null;
 
     /// <summary>The rider of the avatar with that view, if the call that is running came from its owner.</summary>
-    public static Rider? Calling(int viewID) => Network.Find(viewID) is { } view && view.CalledByOwner() ? view.Get<Rider>() : null;
+    public static Rider? Calling(int viewID) =>
+        Network.Find(viewID) is { } view && view.CalledByOwner() ? view.Get<Rider>() : null;
 
     public void SitAt(Transform point)
     {

@@ -10,11 +10,17 @@ public sealed class Swimming : Component
     /// <summary>The avatar wades until its middle is this far under; what it can stand on ends the swim.</summary>
     private const float WadingDepth = 0.15f;
 
-    public bool swimming, underwater, loosingOxygen, drowning;
-    public float oxygen = FullOxygen, coolDownForLoosingOxygen = 5, coolDownForDrowning = 5;
+    public bool swimming,
+        underwater,
+        loosingOxygen,
+        drowning;
+    public float oxygen = FullOxygen,
+        coolDownForLoosingOxygen = 5,
+        coolDownForDrowning = 5;
 
     private WaterReferences? waterBody;
-    private float timeStamp, timeStamp1;
+    private float timeStamp,
+        timeStamp1;
 
     private static SwimmingSoundManager Sounds => GameManager.Instance.Require<SwimmingSoundManager>();
     private PlayerManager Life => field ??= Require<PlayerManager>();
@@ -67,18 +73,38 @@ public sealed class Swimming : Component
         HandleDiving();
         HandleOxygenBar();
         ShowDepths(Life.camera.Position.Y < waterBody.Level);
-        if (!Controller.diving && Transform.Ground(0.98f, out var ground) && ground.Object.Layer is Layers.Default or Layers.Shore or Layers.Boat)
+        if (
+            !Controller.diving
+            && Transform.Ground(0.98f, out var ground)
+            && ground.Object.Layer is Layers.Default or Layers.Shore or Layers.Boat
+        )
             OnExitWater();
     }
 
     private void HandleDiving()
     {
         var pushing = GuiManager.Instance.joystickScript.touch;
-        if (!Controller.diving && pushing && PhysicsWorld.Raycast(Life.camera.Position, Life.camera.Forward, 10, out _, LayerMask.Of(Layers.Water)))
+        if (
+            !Controller.diving
+            && pushing
+            && PhysicsWorld.Raycast(Life.camera.Position, Life.camera.Forward, 10, out _, LayerMask.Of(Layers.Water))
+        )
             StartRoutine(StartDiving());
-        else if (Controller.diving && !Controller.startDiving && Transform.Position.Y > waterBody!.Level - SurfacingDepth)
+        else if (
+            Controller.diving
+            && !Controller.startDiving
+            && Transform.Position.Y > waterBody!.Level - SurfacingDepth
+        )
             Surface();
-        ShowStroke(Controller.diving ? pushing ? AvatarAnimation.Diving : AvatarAnimation.PaddleUnderwater : Controller.move ? AvatarAnimation.Swimming : AvatarAnimation.Paddle);
+        ShowStroke(
+            Controller.diving
+                ? pushing
+                    ? AvatarAnimation.Diving
+                    : AvatarAnimation.PaddleUnderwater
+                : Controller.move
+                    ? AvatarAnimation.Swimming
+                    : AvatarAnimation.Paddle
+        );
     }
 
     private IEnumerable<Wait> StartDiving()
@@ -105,7 +131,12 @@ public sealed class Swimming : Component
             return;
         }
         if (oxygen > 1 && Clock.Now >= timeStamp)
-            (loosingOxygen, drowning, oxygen, timeStamp) = (true, false, MathF.Max(0, oxygen - 8), Clock.Now + coolDownForLoosingOxygen);
+            (loosingOxygen, drowning, oxygen, timeStamp) = (
+                true,
+                false,
+                MathF.Max(0, oxygen - 8),
+                Clock.Now + coolDownForLoosingOxygen
+            );
         else if (oxygen <= 1 && Clock.Now >= timeStamp1)
         {
             (drowning, timeStamp1) = (true, Clock.Now + coolDownForDrowning);
@@ -129,7 +160,15 @@ public sealed class Swimming : Component
 
     private void ShowStroke(string? stroke)
     {
-        foreach (var flag in (ReadOnlySpan<string>)[AvatarAnimation.Swimming, AvatarAnimation.Paddle, AvatarAnimation.Diving, AvatarAnimation.PaddleUnderwater])
+        foreach (
+            var flag in (ReadOnlySpan<string>)
+                [
+                    AvatarAnimation.Swimming,
+                    AvatarAnimation.Paddle,
+                    AvatarAnimation.Diving,
+                    AvatarAnimation.PaddleUnderwater,
+                ]
+        )
             Life.animator.Set(flag, flag == stroke);
     }
 

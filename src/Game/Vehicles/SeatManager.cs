@@ -10,7 +10,8 @@ public abstract class SeatManager : NetworkComponent
 
     /// <summary>Riding a car, a bike or an animal.</summary>
     public bool player_in_vehicle;
-    public bool sit_down_process, spawn_process;
+    public bool sit_down_process,
+        spawn_process;
     public Vehicle? cur_vehicle;
 
     /// <summary>Whether whoever takes an empty driver's seat also takes the vehicle over.</summary>
@@ -30,7 +31,10 @@ public abstract class SeatManager : NetworkComponent
     {
         if (Release() is not { } vehicle)
             return;
-        SpawnBeside(vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2, vehicle.Transform.Heading());
+        SpawnBeside(
+            vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2,
+            vehicle.Transform.Heading()
+        );
     }
 
     /// <summary>Gives up the seat without making an avatar, and returns what was ridden.</summary>
@@ -67,9 +71,12 @@ public abstract class SeatManager : NetworkComponent
     }
 
     protected static SceneObject? Sighted() =>
-        GameManager.Avatar is { death: false } avatar && avatar.camera.Aim(RayHelper.Reach, Layers.Solid, out var hit) ? hit.Object : null;
+        GameManager.Avatar is { death: false } avatar && avatar.camera.Aim(RayHelper.Reach, Layers.Solid, out var hit)
+            ? hit.Object
+            : null;
 
-    protected virtual void SpawnBeside(Vector3 position, Quaternion rotation) => GameManager.Instance.SpawnPlayerAfterRide(position, rotation);
+    protected virtual void SpawnBeside(Vector3 position, Quaternion rotation) =>
+        GameManager.Instance.SpawnPlayerAfterRide(position, rotation);
 
     /// <summary>Starts the spawn cool-down and gives the place for the vehicle, unless the last one is too recent.</summary>
     protected Vector3? BeginSpawn()
@@ -100,7 +107,11 @@ public abstract class SeatManager : NetworkComponent
             GameManager.Instance.DestroyPlayer();
             GuiManager.Instance.ActiveRespawnButton(2);
         }
-        else if (!ridden.Exists() || (ridden.IsDriver() && !ridden.netView.IsMine) || !ridden.players.Contains(Network.LocalPlayer.Actor))
+        else if (
+            !ridden.Exists()
+            || (ridden.IsDriver() && !ridden.netView.IsMine)
+            || !ridden.players.Contains(Network.LocalPlayer.Actor)
+        )
             ExitVehicle();
     }
 
@@ -114,12 +125,21 @@ public abstract class SeatManager : NetworkComponent
             yield return Wait.Until(() => view.IsMine || Clock.Now > deadline);
         }
         if (view.IsMine || !DriversBorrow || !vehicle.CanSitOnDriverPlace())
-            view.Call(view.IsMine || DriversBorrow ? nameof(Vehicle.AddPlayer) : nameof(Vehicle.AddPlayerPassenger), Target.All, actor);
+            view.Call(
+                view.IsMine || DriversBorrow ? nameof(Vehicle.AddPlayer) : nameof(Vehicle.AddPlayerPassenger),
+                Target.All,
+                actor
+            );
         deadline = Clock.Now + AnswerWait;
         while (!vehicle.players.Contains(actor) && !view.IsMine && Clock.Now < deadline)
             yield return Wait.NextFrame;
         sit_down_process = false;
-        if (vehicle.Exists() && vehicle.players.Contains(actor) && GameManager.Avatar is { death: false } && !player_in_vehicle)
+        if (
+            vehicle.Exists()
+            && vehicle.players.Contains(actor)
+            && GameManager.Avatar is { death: false }
+            && !player_in_vehicle
+        )
             TakeSeat(vehicle);
         else if (vehicle.Exists())
             view.Call(nameof(Vehicle.RemovePlayer), Target.All, actor);

@@ -19,7 +19,11 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
 
     protected override void OnPlayerLeft(RoomPlayer player)
     {
-        if (IsTaken && player.Properties.Get<int>(riderKey) == netView.Id && Network.Players.All(other => other.Properties.Get<int>(riderKey) != netView.Id))
+        if (
+            IsTaken
+            && player.Properties.Get<int>(riderKey) == netView.Id
+            && Network.Players.All(other => other.Properties.Get<int>(riderKey) != netView.Id)
+        )
             netView.Call(freeCall, Network.LocalPlayer);
     }
 }

@@ -3,7 +3,11 @@ namespace Tinkerwild.Game.Vehicles;
 /// <summary>A vehicle with a list of seats, which its owner keeps and streams. Slot 0 is the driver's.</summary>
 public class Vehicle : VehicleLife
 {
-    public enum VehicleType { Car, DriveAnimal }
+    public enum VehicleType
+    {
+        Car,
+        DriveAnimal,
+    }
 
     public VehicleType vehicle_type;
 
@@ -70,7 +74,12 @@ public class Vehicle : VehicleLife
     {
         // Only the owner can drive, so anybody else is seated behind.
         var from = Network.Sender.IsLocal ? firstSlot : 1;
-        if (netView.IsMine && id == Network.Sender.Actor && !players.Contains(id) && Array.IndexOf(players, 0, from) is >= 0 and var slot)
+        if (
+            netView.IsMine
+            && id == Network.Sender.Actor
+            && !players.Contains(id)
+            && Array.IndexOf(players, 0, from) is >= 0 and var slot
+        )
             players[slot] = id;
     }
 }

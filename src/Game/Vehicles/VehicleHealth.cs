@@ -23,7 +23,8 @@ public sealed class VehicleHealth : VehicleLife
             Network.Destroy(Object);
     }
 
-    public void KillAttachedPlayers() => Require<AttachPlayer>().Riders().ForEach(rider => Damage.Send(rider.netView, 1000000, "Ship Wreck"));
+    public void KillAttachedPlayers() =>
+        Require<AttachPlayer>().Riders().ForEach(rider => Damage.Send(rider.netView, 1000000, "Ship Wreck"));
 
     public void Fall()
     {

@@ -6,7 +6,8 @@ public abstract class VehicleLife : NetworkComponent
     public float hp = 500;
     public bool destroyed;
 
-    protected bool SenderSpawnedIt => Network.IsMaster && (Network.IsOffline || netView.DataAt(0, 0) == Network.Sender.Actor);
+    protected bool SenderSpawnedIt =>
+        Network.IsMaster && (Network.IsOffline || netView.DataAt(0, 0) == Network.Sender.Actor);
     protected virtual bool AnnouncesDriversDeath => true;
 
     public abstract bool IsDriver();
@@ -14,7 +15,8 @@ public abstract class VehicleLife : NetworkComponent
     [RemoteCall]
     public void TakeDamage(float damage, string fromPlayerId)
     {
-        var allowed = !RoomProperties.IsPrivate || RoomProperties.GetPvP() || netView.CalledByOwner() || Network.Sender.IsMaster;
+        var allowed =
+            !RoomProperties.IsPrivate || RoomProperties.GetPvP() || netView.CalledByOwner() || Network.Sender.IsMaster;
         if (!netView.IsMine || !allowed || (hp -= damage) > 0 || destroyed)
             return;
         if (IsDriver() && AnnouncesDriversDeath)

@@ -16,7 +16,11 @@ public sealed class VehicleManager : SeatManager
     public override void SitDownVehicle()
     {
         GuiManager.Bind(HudNames.Sit, null);
-        if (GameManager.Avatar is not { IsSwimming: false } avatar || avatar.Require<Rider>().IsSeated || Sighted() is not { Tag: Tags.Vehicle or Tags.Npc } seen)
+        if (
+            GameManager.Avatar is not { IsSwimming: false } avatar
+            || avatar.Require<Rider>().IsSeated
+            || Sighted() is not { Tag: Tags.Vehicle or Tags.Npc } seen
+        )
             return;
         if (seen.Get<VH_AnimalDrive>() is { occupied: false } animal)
             animal.EnableOrDisableController(true);
@@ -66,14 +70,28 @@ public sealed class VehicleManager : SeatManager
         LevelXPSystem.Instance.GiveXP(1, false);
         if (!Network.IsOffline)
             RoomProperties.AddVehiclesCount(1);
-        netView.Call(nameof(SpawnVehicleMaster), Target.Master, name, position, Quaternion.Identity, Network.LocalPlayer.Actor);
+        netView.Call(
+            nameof(SpawnVehicleMaster),
+            Target.Master,
+            name,
+            position,
+            Quaternion.Identity,
+            Network.LocalPlayer.Actor
+        );
     }
 
     [RemoteCall]
     public void SpawnVehicleMaster(string name, Vector3 position, Quaternion rotation, int actorNum)
     {
-        if (Network.IsMaster && actorNum == Network.Sender.Actor && GameManager.FindItem(name) is { item_type: Item.ItemType.Vehicle } item)
-            Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum).Get<VH_Car>()?.hp = item.health_add;
+        if (
+            Network.IsMaster
+            && actorNum == Network.Sender.Actor
+            && GameManager.FindItem(name) is { item_type: Item.ItemType.Vehicle } item
+        )
+            Network
+                .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)
+                .Get<VH_Car>()
+                ?.hp = item.health_add;
     }
 
     protected override void OnCreate() => Instance = this;

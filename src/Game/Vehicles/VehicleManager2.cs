@@ -7,7 +7,11 @@ public sealed class VehicleManager2 : SeatManager
 
     public override void SitDownVehicle()
     {
-        if (Sighted() is not { Tag: Tags.SecondVehicle } seen || seen.Get<Vehicle>() is not { } vehicle || !vehicle.CanSit())
+        if (
+            Sighted() is not { Tag: Tags.SecondVehicle } seen
+            || seen.Get<Vehicle>() is not { } vehicle
+            || !vehicle.CanSit()
+        )
             return;
         if (RoomProperties.IsPrivate && !vehicle.netView.IsMine)
             ChatManager.Instance.PostMassagePrivatProp();

@@ -9,7 +9,10 @@ public sealed class VehicleMapMarker : NetworkComponent
 
     protected override void OnPhysicsStep()
     {
-        mapMarker.Object.Active = Get<Takeable>()?.IsTaken == true || Get<AttachPlayer>()?.attached == true || Get<Vehicle>()?.PlayersInVehicle() == true;
+        mapMarker.Object.Active =
+            Get<Takeable>()?.IsTaken == true
+            || Get<AttachPlayer>()?.attached == true
+            || Get<Vehicle>()?.PlayersInVehicle() == true;
         mapMarker.Show(netView.IsMine);
     }
 }

@@ -11,6 +11,12 @@ public sealed class VehicleSpawner : Component
     protected override void OnStart()
     {
         if (Network.IsMaster)
-            Network.InstantiateRoomObject(TemplatePaths.Vehicles + vehicleName, Transform.Position, Transform.Rotation, 1, true);
+            Network.InstantiateRoomObject(
+                TemplatePaths.Vehicles + vehicleName,
+                Transform.Position,
+                Transform.Rotation,
+                1,
+                true
+            );
     }
 }

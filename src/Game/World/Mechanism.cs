@@ -3,20 +3,28 @@ namespace Tinkerwild.Game.World;
 /// <summary>A door that opens for everyone, or a sign that everyone can read.</summary>
 public sealed class Mechanism : NetworkComponent
 {
-    public enum MechanismType { Door, Sign }
+    public enum MechanismType
+    {
+        Door,
+        Sign,
+    }
 
     public const string OpenFlag = "Open";
 
     public required MechanismType type;
     public float hp = 100;
-    public bool destroyed, active, save_active, everyoneCanUse;
+    public bool destroyed,
+        active,
+        save_active,
+        everyoneCanUse;
     public Text? sign;
     public Image? panel;
     public NavObstacle? navObstacle;
     public string sign_text = "";
     public int sign_color;
 
-    private bool SenderMayUse => netView.CalledByOwner() || (everyoneCanUse && RoomProperties.GetGameMode() == GameMode.Creative_Free);
+    private bool SenderMayUse =>
+        netView.CalledByOwner() || (everyoneCanUse && RoomProperties.GetGameMode() == GameMode.Creative_Free);
     private bool SenderMayEdit => netView.IsMine && (Network.Sender.IsLocal || !RoomProperties.IsPrivate);
 
     public void Use()

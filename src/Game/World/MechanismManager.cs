@@ -10,7 +10,11 @@ public sealed class MechanismManager : Component
 
     public void UseMechanism()
     {
-        if (GameManager.Avatar?.camera is not { } camera || !camera.Aim(RayHelper.Reach, GameManager.Instance.rayHelperMask, out var hit) || hit.Object.Root.Get<Mechanism>() is not { } seen)
+        if (
+            GameManager.Avatar?.camera is not { } camera
+            || !camera.Aim(RayHelper.Reach, GameManager.Instance.rayHelperMask, out var hit)
+            || hit.Object.Root.Get<Mechanism>() is not { } seen
+        )
             return;
         current_mechanism = seen;
         if (RoomProperties.IsPrivate && !seen.netView.IsMine)

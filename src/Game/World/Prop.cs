@@ -3,7 +3,11 @@ namespace Tinkerwild.Game.World;
 /// <summary>A free physics object that can be held, frozen, broken and, if it is of that kind, blown up.</summary>
 public sealed class Prop : Breakable
 {
-    public enum PropType { Default, Explode }
+    public enum PropType
+    {
+        Default,
+        Explode,
+    }
 
     private const float BlastForce = 5000;
 
@@ -12,8 +16,10 @@ public sealed class Prop : Breakable
     public string from_player_id = "Explosion";
 
     /// <summary>Held by another player, and by the local one.</summary>
-    public bool take, local_take;
-    public bool is_kinematic, explode;
+    public bool take,
+        local_take;
+    public bool is_kinematic,
+        explode;
 
     private RigidBody rigidbody => field ??= Require<RigidBody>();
     private MeshRenderer? Shape => field ??= Object.GetInChildren<MeshRenderer>();
@@ -73,10 +79,20 @@ public sealed class Prop : Breakable
         if (explode_setup is not { } blast)
             return;
         Scene.Instantiate(blast.explosion_particle, Transform.Position, Quaternion.Identity);
-        foreach (var hit in PhysicsWorld.OverlapSphere(Transform.Position, blast.radius, triggers: false).Select(hit => hit.Object).Distinct().Where(hit => hit != Object))
+        foreach (
+            var hit in PhysicsWorld
+                .OverlapSphere(Transform.Position, blast.radius, triggers: false)
+                .Select(hit => hit.Object)
+                .Distinct()
+                .Where(hit => hit != Object)
+        )
         {
             if (hit.Tag == Tags.Player)
-                hit.Require<PlayerManager>().TakeDamage(blast.damage / MathF.Max(1, Vector3.Distance(hit.Transform.Position, Transform.Position)), from_player_id);
+                hit.Require<PlayerManager>()
+                    .TakeDamage(
+                        blast.damage / MathF.Max(1, Vector3.Distance(hit.Transform.Position, Transform.Position)),
+                        from_player_id
+                    );
             if (hit.Get<Prop>() is not { } other)
                 continue;
             other.AddForce(BlastForce, Transform.Position, blast.radius);

@@ -6,5 +6,7 @@ public sealed class UVOffset : Component
     public float ScrollSpeed = 0.5f;
     public bool ScrollY = true;
 
-    protected override void OnFrame() => Require<MeshRenderer>().Material.TextureOffset = (ScrollY ? Vector2.UnitX : Vector2.UnitY) * Clock.Now * ScrollSpeed;
+    protected override void OnFrame() =>
+        Require<MeshRenderer>().Material.TextureOffset =
+            (ScrollY ? Vector2.UnitX : Vector2.UnitY) * Clock.Now * ScrollSpeed;
 }

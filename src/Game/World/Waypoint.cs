@@ -4,8 +4,15 @@ namespace Tinkerwild.Game.World;
 public sealed class Waypoint : Component
 {
     public required Transform[] waypoints;
-    public float accel = 0.8f, inertia = 0.9f, speedLimit = 10, minSpeed = 1, stopTime = 1, rotationDamping = 6, currentSpeed;
-    public bool smoothRotation = true, slowState;
+    public float accel = 0.8f,
+        inertia = 0.9f,
+        speedLimit = 10,
+        minSpeed = 1,
+        stopTime = 1,
+        rotationDamping = 6,
+        currentSpeed;
+    public bool smoothRotation = true,
+        slowState;
     public int WPindexPointer;
 
     protected override void OnFrame()
@@ -13,7 +20,11 @@ public sealed class Waypoint : Component
         if (!slowState)
         {
             if (smoothRotation)
-                Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Facing(waypoints[WPindexPointer].Position - Transform.Position), Clock.Delta * rotationDamping);
+                Transform.Rotation = Maths.Slerp(
+                    Transform.Rotation,
+                    Quaternion.Facing(waypoints[WPindexPointer].Position - Transform.Position),
+                    Clock.Delta * rotationDamping
+                );
             currentSpeed = MathF.Min(currentSpeed + accel * accel, speedLimit);
         }
         else if (currentSpeed > 0 && (currentSpeed *= inertia) <= minSpeed)

@@ -1,6 +1,10 @@
 namespace Tinkerwild.Platform.Services;
 
-public enum PrivacyLaw { GDPR, CCPA }
+public enum PrivacyLaw
+{
+    GDPR,
+    CCPA,
+}
 
 /// <summary>Shows cards of the game's own where an ad network would show ads, and keeps the player's consent.</summary>
 public static class AdService
@@ -26,11 +30,16 @@ public static class AdService
     {
         if (Show(RewardedCard) is not { } shown)
             return;
-        shown.Require<Canvas>().After(RewardedSeconds, () =>
-        {
-            shown.Destroy();
-            watched("Coins", 1);
-        });
+        shown
+            .Require<Canvas>()
+            .After(
+                RewardedSeconds,
+                () =>
+                {
+                    shown.Destroy();
+                    watched("Coins", 1);
+                }
+            );
     }
 
     private static SceneObject? Show(string path)

@@ -7,7 +7,10 @@ public static class Browser
 {
     /// <summary>The address of a link, if it is a web address.</summary>
     public static Uri? Address(string link) =>
-        Uri.TryCreate(Preferences.GetString("Link." + link), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+        Uri.TryCreate(Preferences.GetString("Link." + link), UriKind.Absolute, out var address)
+        && address.Scheme is "http" or "https"
+            ? address
+            : null;
 
     public static void Open(string link)
     {
@@ -16,7 +19,10 @@ public static class Browser
             Log.Info($"The link {link} has no web address.");
             return;
         }
-        var opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var opener =
+            OperatingSystem.IsWindows() ? "explorer.exe"
+            : OperatingSystem.IsMacOS() ? "open"
+            : "xdg-open";
         try
         {
             Process.Start(opener, [address.AbsoluteUri]).Dispose();

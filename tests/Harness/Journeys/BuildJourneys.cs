@@ -16,7 +16,12 @@ public static class BuildJourneys
         pilot.FirstPerson();
         PlaceAt(pilot, new Vector3(0, 0.3f, 4));
         PlaceAt(pilot, new Vector3(0, 1.3f, 4));
-        pilot.Expect(Scene.FindAll<Block>().Select(block => block.Transform.Position).SequenceEqual([new(0, 0.75f, 4), new(0, 1.75f, 4)]));
+        pilot.Expect(
+            Scene
+                .FindAll<Block>()
+                .Select(block => block.Transform.Position)
+                .SequenceEqual([new(0, 0.75f, 4), new(0, 1.75f, 4)])
+        );
         pilot.Take("Blocks", "wood1");
         pilot.Click("Shape x4x2x");
         PlaceAt(pilot, new Vector3(2, 0.3f, 5));
@@ -74,8 +79,14 @@ public static class BuildJourneys
         pilot.LookAt(new Vector3(0, 0.3f, 4));
         (string Part, Vector3 Aim)[] plan =
         [
-            ("Foundation_Preview2", new(0, 0.3f, 4)), ("Doorframe_Preview1", new(0, 1.2f, 2)), ("Door_Preview3", new(1, 2.2f, 2)), ("FoundationRamp_Preview2", new(4, 0.3f, 3.5f)),
-            ("Windowframe_Preview1", new(-2, 1.2f, 3)), ("Window_Preview", new(-2, 2, 3)), ("Celing_Preview", new(0, 4.2f, 4)), ("Wall_Preview3", new(2, 1.2f, 4)),
+            ("Foundation_Preview2", new(0, 0.3f, 4)),
+            ("Doorframe_Preview1", new(0, 1.2f, 2)),
+            ("Door_Preview3", new(1, 2.2f, 2)),
+            ("FoundationRamp_Preview2", new(4, 0.3f, 3.5f)),
+            ("Windowframe_Preview1", new(-2, 1.2f, 3)),
+            ("Window_Preview", new(-2, 2, 3)),
+            ("Celing_Preview", new(0, 4.2f, 4)),
+            ("Wall_Preview3", new(2, 1.2f, 4)),
         ];
         foreach (var (index, (part, aim)) in plan.Index())
         {

@@ -33,7 +33,11 @@ public static class FootJourneys
             pilot.Take("Weapons", weapon.Item);
             pilot.LookAt(Position + new Vector3(0, 0, 40));
             pilot.Fire(0.1);
-            pilot.Expect(Avatar.weapon_manager.Current.Object.Name == weapon.Name && Avatar.weapon_manager.Current.lastFired > Clock.Now - 1, weapon.Name);
+            pilot.Expect(
+                Avatar.weapon_manager.Current.Object.Name == weapon.Name
+                    && Avatar.weapon_manager.Current.lastFired > Clock.Now - 1,
+                weapon.Name
+            );
             pilot.Shot($"{weapon.Name}-{(ThirdPersonToggle.ThirdPersonMode ? "body" : "hand")}");
             pilot.Press(Key.F);
         }

@@ -25,7 +25,10 @@ public static class MenuJourneys
     public static void Shops(Pilot pilot)
     {
         pilot.ReachMenu();
-        foreach (var (shelf, article) in ((string, string)[])[("Characters", "Knight"), ("Camos", "Desert"), ("Emotes", "Wave")])
+        foreach (
+            var (shelf, article) in ((string, string)[])
+                [("Characters", "Knight"), ("Camos", "Desert"), ("Emotes", "Wave")]
+        )
         {
             var before = Wallet.Coins;
             pilot.Click(shelf);

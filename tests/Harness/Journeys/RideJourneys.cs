@@ -14,7 +14,10 @@ public static class RideJourneys
             pilot.Hold(Key.W, 4);
             pilot.Expect(car.Velocity.Z > 12, car.Velocity);
             pilot.Shot(name);
-            pilot.Holding(Key.W, () => pilot.Holding(Key.D, () => pilot.Until(() => car.Transform.Forward.X > 0.95f, 6)));
+            pilot.Holding(
+                Key.W,
+                () => pilot.Holding(Key.D, () => pilot.Until(() => car.Transform.Forward.X > 0.95f, 6))
+            );
             pilot.Holding(Key.S, () => pilot.Until(() => car.Velocity.Length() < 1, 4));
             pilot.Expect(car.Transform.Up.Y > 0.95f, car.Transform.Up);
             GetOff(pilot);
@@ -29,7 +32,10 @@ public static class RideJourneys
         pilot.Holding(Key.Space, () => pilot.Until(() => heli.Transform.Position.Y > 5));
         pilot.Hold(Key.W, 3);
         pilot.Hold(Key.A, 1.5);
-        pilot.Expect(heli.Transform.Position.Z > -45 && heli.Transform.Forward.X < -0.4f, (heli.Transform.Position, heli.Transform.Forward));
+        pilot.Expect(
+            heli.Transform.Position.Z > -45 && heli.Transform.Forward.X < -0.4f,
+            (heli.Transform.Position, heli.Transform.Forward)
+        );
         pilot.Shot("helicopter");
         pilot.Holding(Key.Ctrl, () => pilot.Until(() => heli.Transform.Position.Y < 1, 20));
         GetOff(pilot);
@@ -40,7 +46,10 @@ public static class RideJourneys
         pilot.Holding(Key.D, () => pilot.Until(() => plane.Transform.Forward.X > 0.8f));
         pilot.Shot("aeroplane");
         pilot.Wait(3);
-        pilot.Expect(plane.Transform.Position.Y > 15 && plane.Transform.Up.Y > 0.8f, (plane.Transform.Position, plane.Transform.Up));
+        pilot.Expect(
+            plane.Transform.Position.Y > 15 && plane.Transform.Up.Y > 0.8f,
+            (plane.Transform.Position, plane.Transform.Up)
+        );
     }
 
     public static void Boats(Pilot pilot)
@@ -48,7 +57,10 @@ public static class RideJourneys
         pilot.PlayOffline(map: "DinoIsland");
         foreach (var helm in Scene.FindAll<GetInAndOutBoat>().DistinctBy(boat => boat.Object.Name))
         {
-            helm.Transform.SetPose(new Vector3(helm.Object.Name.Length * 20, helm.Transform.Position.Y, -220), Quaternion.Identity);
+            helm.Transform.SetPose(
+                new Vector3(helm.Object.Name.Length * 20, helm.Transform.Position.Y, -220),
+                Quaternion.Identity
+            );
             pilot.Frames(2);
             pilot.Teleport(helm.driverSitPoint.Position + Vector3.Up * 0.6f);
             pilot.Until(() => Shows(HudNames.BoatSit));
@@ -68,7 +80,14 @@ public static class RideJourneys
     {
         pilot.PlayOffline();
         Wallet.Add(30000);
-        foreach (var (tab, name) in ((string, string)[])[("Vehicles", "VehicleHorse"), ("Creatures", "NPC.PrehistoricAnimal.Triceratops"), ("Creatures", "NPC.PrehistoricAnimal.Pteranodon")])
+        foreach (
+            var (tab, name) in ((string, string)[])
+                [
+                    ("Vehicles", "VehicleHorse"),
+                    ("Creatures", "NPC.PrehistoricAnimal.Triceratops"),
+                    ("Creatures", "NPC.PrehistoricAnimal.Pteranodon"),
+                ]
+        )
         {
             var mount = Board(pilot, tab, name, new Vector3(0, 1.3f, -60)).Require<HorseController>();
             var start = Position;

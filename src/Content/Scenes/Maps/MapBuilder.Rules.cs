@@ -3,7 +3,10 @@ namespace Tinkerwild.Content.Scenes.Maps;
 /// <summary>The places and the managers that the rules look for in every map.</summary>
 public sealed partial class MapBuilder
 {
-    private readonly List<Transform> spawns = [], red = [], blue = [], pickups = [];
+    private readonly List<Transform> spawns = [],
+        red = [],
+        blue = [],
+        pickups = [];
     private readonly List<SpawnThis> creatures = [];
 
     public Action<Atmosphere>? Air { get; init; }
@@ -13,7 +16,11 @@ public sealed partial class MapBuilder
     {
         var point = Point(x, z, 1.1, turn);
         spawns.Add(point);
-        (team == Team.red ? red : team == Team.blue ? blue : null)?.Add(point);
+        (
+            team == Team.red ? red
+            : team == Team.blue ? blue
+            : null
+        )?.Add(point);
         return this;
     }
 
@@ -41,13 +48,43 @@ public sealed partial class MapBuilder
         [
             .. Scenery(),
             .. Outdoors.Create(),
-            new SceneObject("The Void", new BoxCollider(new Vector3(9000, 60, 9000)) { IsTrigger = true }, new DeathCollider()) { Layer = Layers.Helper }.At(Vector3.Down * 90),
-            new SceneObject("PlayerSpawner", new PlayerSpawner { spawn_points = [.. spawns], red_points = Side(red), blue_points = Side(blue) }),
+            new SceneObject(
+                "The Void",
+                new BoxCollider(new Vector3(9000, 60, 9000)) { IsTrigger = true },
+                new DeathCollider()
+            )
+            {
+                Layer = Layers.Helper,
+            }.At(Vector3.Down * 90),
+            new SceneObject(
+                "PlayerSpawner",
+                new PlayerSpawner
+                {
+                    spawn_points = [.. spawns],
+                    red_points = Side(red),
+                    blue_points = Side(blue),
+                }
+            ),
             new SceneObject("Spawner", new Spawner { spawn = true, spawn_points = [.. creatures] }),
             new SceneObject("CoinSpawner", new NetworkView(), new CoinSpawnManager { spawn_points = [.. pickups] }),
-            new SceneObject("XPSpawner", new NetworkView(), new XPSpawnManager { spawn_points = [.. pickups.Select(point => point.Object.AddChild(new SceneObject("Beside").At(Vector3.Right * 1.5f)).Transform)] }),
+            new SceneObject(
+                "XPSpawner",
+                new NetworkView(),
+                new XPSpawnManager
+                {
+                    spawn_points =
+                    [
+                        .. pickups.Select(point =>
+                            point.Object.AddChild(new SceneObject("Beside").At(Vector3.Right * 1.5f)).Transform
+                        ),
+                    ],
+                }
+            ),
             .. RoomServices.Create(size),
-            new SceneObject("SpawnGameManager", new SpawnGameManager()).At(new Vector3(0, size * 0.22f, -size * 0.4f), new Vector3(30, 0, 0)),
+            new SceneObject("SpawnGameManager", new SpawnGameManager()).At(
+                new Vector3(0, size * 0.22f, -size * 0.4f),
+                new Vector3(30, 0, 0)
+            ),
         ];
     }
 

@@ -17,10 +17,14 @@ public sealed class Terrain(float size, Func<float, float, float> height, Func<V
 
     /// <summary>Gentle unevenness between -1 and 1, with features about a wavelength across.</summary>
     public static float Roll(float x, float z, float wavelength) =>
-        (MathF.Sin((x + 0.6f * z) * 4 / wavelength + 1) + MathF.Sin((z - 0.4f * x) * 5.3f / wavelength + 2 * MathF.Sin(x * 2.1f / wavelength))) / 2;
+        (
+            MathF.Sin((x + 0.6f * z) * 4 / wavelength + 1)
+            + MathF.Sin((z - 0.4f * x) * 5.3f / wavelength + 2 * MathF.Sin(x * 2.1f / wavelength))
+        ) / 2;
 
     /// <summary>Hills that close a map in, rising from the given distance from its middle.</summary>
-    public static float Rim(float x, float z, float from) => Maths.Smooth((MathF.Max(MathF.Abs(x), MathF.Abs(z)) - from) / 45) * (24 + 9 * Roll(x, z, 70));
+    public static float Rim(float x, float z, float from) =>
+        Maths.Smooth((MathF.Max(MathF.Abs(x), MathF.Abs(z)) - from) / 45) * (24 + 9 * Roll(x, z, 70));
 
     /// <summary>The height of the triangles themselves, which cut the function's curves short.</summary>
     public float HeightAt(float x, float z)
@@ -28,13 +32,20 @@ public sealed class Terrain(float size, Func<float, float, float> height, Func<V
         var (x0, z0) = (MathF.Floor(x / Cell) * Cell, MathF.Floor(z / Cell) * Cell);
         var (u, v) = ((x - x0) / Cell, (z - z0) / Cell);
         var between = u > v ? height(x0 + Cell, z0) : height(x0, z0 + Cell);
-        return height(x0, z0) * (1 - MathF.Max(u, v)) + between * MathF.Abs(u - v) + height(x0 + Cell, z0 + Cell) * MathF.Min(u, v);
+        return height(x0, z0) * (1 - MathF.Max(u, v))
+            + between * MathF.Abs(u - v)
+            + height(x0 + Cell, z0 + Cell) * MathF.Min(u, v);
     }
 
     public SceneObject Create()
     {
         var half = (int)(size / Cell / 2);
-        float[] lines = [.. outskirts.Reverse().Select(far => -half * Cell - far), .. Enumerable.Range(-half, 2 * half + 1).Select(i => i * Cell), .. outskirts.Select(far => half * Cell + far)];
+        float[] lines =
+        [
+            .. outskirts.Reverse().Select(far => -half * Cell - far),
+            .. Enumerable.Range(-half, 2 * half + 1).Select(i => i * Cell),
+            .. outskirts.Select(far => half * Cell + far),
+        ];
         var (ground, whole) = (new SceneObject("Ground"), new MeshBuilder());
         foreach (var xs in Enumerable.Range(0, lines.Length - 1).Chunk(ChunkCells))
         foreach (var zs in Enumerable.Range(0, lines.Length - 1).Chunk(ChunkCells))

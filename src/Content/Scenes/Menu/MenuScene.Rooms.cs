@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Scenes.Menu;
 
 /// <summary>The room list, and the form that starts a game, online or offline.</summary>
@@ -8,58 +7,119 @@ public sealed partial class MenuScene
     {
         var dialog = canvas.AddChild(Dialog("Rooms", 920, 600, out var body, CategoryChange.ExitMultiplayer));
         body.WithChildren(
-            Caption("", 200, 24).Out(out Text players), Caption("", 340, 24).Out(out Text servers),
-            Plate("List", Ink.Well, 884, 448).Put(Anchor.Top, 0, 64).WithChildren(Scroller(880, 436, out var rows).Out(out ScrollView scroller))
+            Caption("", 200, 24).Out(out Text players),
+            Caption("", 340, 24).Out(out Text servers),
+            Plate("List", Ink.Well, 884, 448)
+                .Put(Anchor.Top, 0, 64)
+                .WithChildren(Scroller(880, 436, out var rows).Out(out ScrollView scroller))
         );
-        var list = rules.Add(new ScrollRectOptimizer { player_count_text = players, servers_count_text = servers, scroll_rect = scroller, button_parent = rows, server_button = ListRows.Room, switch_button_prefab = ListRows.PageBar });
-        body.AddChild(Row(884, 54, 0.5f,
-            TextButton("Refresh", 220, 54, list.UpdateRoomList, icon: Glyphs.Rotate),
-            TextButton("Quick match", 320, 54, () => Server.JoinRandomTDM(), Ink.Accent, Glyphs.Trophy),
-            TextButton("Create room", 328, 54, () => ShowSetup(online: true), Ink.Go, Glyphs.Plus)
-        ).Put(Anchor.Bottom, 0, -18));
+        var list = rules.Add(
+            new ScrollRectOptimizer
+            {
+                player_count_text = players,
+                servers_count_text = servers,
+                scroll_rect = scroller,
+                button_parent = rows,
+                server_button = ListRows.Room,
+                switch_button_prefab = ListRows.PageBar,
+            }
+        );
+        body.AddChild(
+            Row(
+                    884,
+                    54,
+                    0.5f,
+                    TextButton("Refresh", 220, 54, list.UpdateRoomList, icon: Glyphs.Rotate),
+                    TextButton("Quick match", 320, 54, () => Server.JoinRandomTDM(), Ink.Accent, Glyphs.Trophy),
+                    TextButton("Create room", 328, 54, () => ShowSetup(online: true), Ink.Go, Glyphs.Plus)
+                )
+                .Put(Anchor.Bottom, 0, -18)
+        );
         return dialog;
     }
 
     private void ShowSetup(bool online)
     {
         var setup = Main.singleplayer_panel;
-        (setup.Active, setup.Find("Online")!.Active, front.Active) = (online, online, !online && !Main.multiplayer_panel.Active);
+        (setup.Active, setup.Find("Online")!.Active, front.Active) = (
+            online,
+            online,
+            !online && !Main.multiplayer_panel.Active
+        );
     }
 
     private SceneObject RoomSetup()
     {
         var dialog = canvas.AddChild(Dialog("New game", 1080, 620, out var body, () => ShowSetup(online: false)));
         var ground = rules.Add(new MapTexture { materials = [.. Enumerable.Range(0, MeadowMap.Grounds.Length)] });
-        var grounds = MeadowMap.Grounds.Select((choice, i) => TextButton(choice.Name, 100, 38, () => ground.SetTexture(i)));
+        var grounds = MeadowMap.Grounds.Select(
+            (choice, i) => TextButton(choice.Name, 100, 38, () => ground.SetTexture(i))
+        );
         body.WithChildren(
             MapChooser(),
-            Caption("Ground of the meadow", 24, 446), Radio(grounds).Put(Anchor.TopLeft, 24, 472),
+            Caption("Ground of the meadow", 24, 446),
+            Radio(grounds).Put(Anchor.TopLeft, 24, 472),
             Caption("Mode", 690, 62),
-            Radio([TextButton("PVP", 116, 44, () => Server.PvPMode()), TextButton("Creative", 116, 44, () => Server.CreativeMode()), TextButton("Survival", 116, 44, () => Server.SurvivalMode())]).Put(Anchor.TopLeft, 690, 88),
+            Radio([
+                    TextButton("PVP", 116, 44, () => Server.PvPMode()),
+                    TextButton("Creative", 116, 44, () => Server.CreativeMode()),
+                    TextButton("Survival", 116, 44, () => Server.SurvivalMode()),
+                ])
+                .Put(Anchor.TopLeft, 690, 88),
             OnlineOptions(out var name, out var password, out var players, out var buildMode),
             TextButton("Saved worlds", 280, 58, SavedWorlds(), icon: Glyphs.Save).Put(Anchor.BottomLeft, 24, -22),
-            TextButton("Start", 364, 58, () => Server.CreateServer(), Ink.Go, Glyphs.Play).Put(Anchor.BottomRight, -26, -22)
+            TextButton("Start", 364, 58, () => Server.CreateServer(), Ink.Go, Glyphs.Play)
+                .Put(Anchor.BottomRight, -26, -22)
         );
         var passwordPanel = canvas.AddChild(Dialog("Password", 440, 220, out var ask));
-        ask.WithChildren(Field("RoomPassword", "The room's password", 390, out var typed, secret: true).Put(Anchor.Top, 0, 76), TextButton("Join", 200, 52, () => Server.CheckPassword(), Ink.Go).Put(Anchor.Bottom, 0, -20));
-        rules.Add(new ServerManager { password_panel = passwordPanel, check_password_input_field = typed, BuildMode = buildMode, server_create_setup = new(name, players, ground, password), map = MapCatalogue.All.First(map => map is MeadowMap).Info.Scene });
+        ask.WithChildren(
+            Field("RoomPassword", "The room's password", 390, out var typed, secret: true).Put(Anchor.Top, 0, 76),
+            TextButton("Join", 200, 52, () => Server.CheckPassword(), Ink.Go).Put(Anchor.Bottom, 0, -20)
+        );
+        rules.Add(
+            new ServerManager
+            {
+                password_panel = passwordPanel,
+                check_password_input_field = typed,
+                BuildMode = buildMode,
+                server_create_setup = new(name, players, ground, password),
+                map = MapCatalogue.All.First(map => map is MeadowMap).Info.Scene,
+            }
+        );
         (typed.Submitted, buildMode.Changed) = (_ => Server.CheckPassword(), _ => Server.SelectBuildmode());
         return dialog;
     }
 
-    private static SceneObject Radio(IEnumerable<SceneObject> buttons) => Row(364, 44, 0, buttons).With(new ButtonGroup { select_button_color = Ink.Info });
+    private static SceneObject Radio(IEnumerable<SceneObject> buttons) =>
+        Row(364, 44, 0, buttons).With(new ButtonGroup { select_button_color = Ink.Info });
 
-    private SceneObject OnlineOptions(out TextInput name, out TextInput password, out Slider players, out DropDown buildMode) =>
+    private SceneObject OnlineOptions(
+        out TextInput name,
+        out TextInput password,
+        out Slider players,
+        out DropDown buildMode
+    ) =>
         Group(
-            "Online",
-            Field("RoomName", "Room name", 364, out name).Put(Anchor.TopLeft, 690, 154),
-            Field("NewPassword", "Password (optional)", 364, out password, secret: true).Put(Anchor.TopLeft, 690, 204),
-            Caption("Players", 690, 264), Dial("MaxPlayers", 220, 2, 20, 10, out players, whole: true).Put(Anchor.TopLeft, 780, 258),
-            Label("", 22, 40, 1).With(new SliderCounter { slider = players }).Put(Anchor.TopLeft, 1014, 260),
-            Caption("Language", 690, 308),
-            Radio(Glyphs.Flags.Select((flag, i) => Pressable($"Language{i}", Ink.Plain, 54, 44, () => Server.SetLanguage(i)).WithChildren(Icon(flag, 40)))).Put(Anchor.TopLeft, 690, 334),
-            Caption("Build with", 690, 404), Choice("BuildMode", 250, ["Blocks", "Props"], out buildMode).Put(Anchor.TopLeft, 804, 396)
-        ).Hidden();
+                "Online",
+                Field("RoomName", "Room name", 364, out name).Put(Anchor.TopLeft, 690, 154),
+                Field("NewPassword", "Password (optional)", 364, out password, secret: true)
+                    .Put(Anchor.TopLeft, 690, 204),
+                Caption("Players", 690, 264),
+                Dial("MaxPlayers", 220, 2, 20, 10, out players, whole: true).Put(Anchor.TopLeft, 780, 258),
+                Label("", 22, 40, 1).With(new SliderCounter { slider = players }).Put(Anchor.TopLeft, 1014, 260),
+                Caption("Language", 690, 308),
+                Radio(
+                        Glyphs.Flags.Select(
+                            (flag, i) =>
+                                Pressable($"Language{i}", Ink.Plain, 54, 44, () => Server.SetLanguage(i))
+                                    .WithChildren(Icon(flag, 40))
+                        )
+                    )
+                    .Put(Anchor.TopLeft, 690, 334),
+                Caption("Build with", 690, 404),
+                Choice("BuildMode", 250, ["Blocks", "Props"], out buildMode).Put(Anchor.TopLeft, 804, 396)
+            )
+            .Hidden();
 
     private Action SavedWorlds()
     {
@@ -71,33 +131,96 @@ public sealed partial class MenuScene
     private SceneObject MapChooser()
     {
         var cards = MapCatalogue.All.ToDictionary(map => map.Info, map => MapCard(map.Info));
-        var pages = cards.GroupBy(card => card.Key.Kind).OrderBy(page => page.Key).Select(page => Grid(640, 330, page.Select(card => card.Value)).Named($"{page.Key}").Put(Anchor.TopLeft, 24, 112)).ToArray();
-        var tabs = Array.ConvertAll(pages, page => TextButton(page.Name, 150, 38, null).Named($"{page.Name} Button").Require<Image>());
-        var categories = new MapCatagories { selectedColor = Ink.Info, unselectedColor = Ink.Plain, buttonsImages = tabs, mapCatagoryPages = pages };
+        var pages = cards
+            .GroupBy(card => card.Key.Kind)
+            .OrderBy(page => page.Key)
+            .Select(page =>
+                Grid(640, 330, page.Select(card => card.Value)).Named($"{page.Key}").Put(Anchor.TopLeft, 24, 112)
+            )
+            .ToArray();
+        var tabs = Array.ConvertAll(
+            pages,
+            page => TextButton(page.Name, 150, 38, null).Named($"{page.Name} Button").Require<Image>()
+        );
+        var categories = new MapCatagories
+        {
+            selectedColor = Ink.Info,
+            unselectedColor = Ink.Plain,
+            buttonsImages = tabs,
+            mapCatagoryPages = pages,
+        };
         foreach (var tab in tabs)
             tab.Require<Button>().Clicked = () => categories.OnChangeMapCatagory(tab);
         categories.OnChangeMapCatagory(tabs[0]);
         AddMapShop([.. cards.Values.Select(card => card.Get<LockMapButton>()).OfType<LockMapButton>()]);
-        var selection = new ButtonGroup { select_button_color = Ink.Accent, buttons = [.. cards.Values.Select(card => card.Require<Button>())], selected = MapCatalogue.All.ToList().FindIndex(map => map is MeadowMap) };
-        return Group("Maps", [Row(640, 38, 0, tabs.Select(tab => tab.Object)).Put(Anchor.TopLeft, 24, 64), .. pages]).With(categories, selection);
+        var selection = new ButtonGroup
+        {
+            select_button_color = Ink.Accent,
+            buttons = [.. cards.Values.Select(card => card.Require<Button>())],
+            selected = MapCatalogue.All.ToList().FindIndex(map => map is MeadowMap),
+        };
+        return Group("Maps", [Row(640, 38, 0, tabs.Select(tab => tab.Object)).Put(Anchor.TopLeft, 24, 64), .. pages])
+            .With(categories, selection);
     }
 
     private SceneObject MapCard(MapInfo map)
     {
-        var card = Pressable(map.Scene, Ink.Plain, 232, 160, () => (Network.IsOffline ? Server.SetSinglePlayerMap : (Action<string>)Server.SetMap)(map.Scene))
-            .WithChildren(Node("Picture", 220, 124).With(new Image { Sprite = MapCatalogue.PictureOf(map.Scene) }).Put(Anchor.Top, 0, 6), Label(map.Title, 20, 220).Put(Anchor.Bottom, 0, -2));
+        var card = Pressable(
+                map.Scene,
+                Ink.Plain,
+                232,
+                160,
+                () => (Network.IsOffline ? Server.SetSinglePlayerMap : (Action<string>)Server.SetMap)(map.Scene)
+            )
+            .WithChildren(
+                Node("Picture", 220, 124)
+                    .With(new Image { Sprite = MapCatalogue.PictureOf(map.Scene) })
+                    .Put(Anchor.Top, 0, 6),
+                Label(map.Title, 20, 220).Put(Anchor.Bottom, 0, -2)
+            );
         if (map.Price == 0)
             return card;
-        var tag = card.AddChild(Plate("PriceTag", Ink.Panel, 110, 36, 18).WithChildren(Icon(Glyphs.Lock, 22).Put(Anchor.Left, 10, 0), Label($"{map.Price}", 21, 64, color: Ink.Coin).Put(Anchor.Right, -8, 0)));
-        card.Require<Button>().Refused = card.Add(new LockMapButton { map = map.Scene, priceTag = tag, priceFloat = map.Price }).BuyMap;
+        var tag = card.AddChild(
+            Plate("PriceTag", Ink.Panel, 110, 36, 18)
+                .WithChildren(
+                    Icon(Glyphs.Lock, 22).Put(Anchor.Left, 10, 0),
+                    Label($"{map.Price}", 21, 64, color: Ink.Coin).Put(Anchor.Right, -8, 0)
+                )
+        );
+        card.Require<Button>().Refused = card.Add(
+            new LockMapButton
+            {
+                map = map.Scene,
+                priceTag = tag,
+                priceFloat = map.Price,
+            }
+        ).BuyMap;
         return card;
     }
 
     private void AddMapShop(LockMapButton[] priced)
     {
         var dialog = canvas.AddChild(Dialog("Locked map", 440, 390, out var body));
-        body.WithChildren(Node("Picture", 320, 180).With(new Image()).Put(Anchor.Top, 0, 66).Out(out Image picture), Label("", 21, 400).Put(Anchor.Top, 0, 262).Out(out Text price));
-        var shop = canvas.Add(new MapShop { mapsUnlockedByDefault = [.. MapCatalogue.All.Where(map => map.Info.Price == 0).Select(map => map.Info.Scene)], lockableMapButtons = priced, mapLockedPanelImage = picture, mapLockPanel = dialog, priceText = price });
-        body.AddChild(TextButton("Unlock", 200, 52, shop.BuyMap + (Action)(() => dialog.Active = false), Ink.Go).Put(Anchor.Bottom, 0, -20));
+        body.WithChildren(
+            Node("Picture", 320, 180).With(new Image()).Put(Anchor.Top, 0, 66).Out(out Image picture),
+            Label("", 21, 400).Put(Anchor.Top, 0, 262).Out(out Text price)
+        );
+        var shop = canvas.Add(
+            new MapShop
+            {
+                mapsUnlockedByDefault =
+                [
+                    .. MapCatalogue.All.Where(map => map.Info.Price == 0).Select(map => map.Info.Scene),
+                ],
+                lockableMapButtons = priced,
+                mapLockedPanelImage = picture,
+                mapLockPanel = dialog,
+                priceText = price,
+            }
+        );
+        body.AddChild(
+            TextButton("Unlock", 200, 52, shop.BuyMap + (Action)(() => dialog.Active = false), Ink.Go)
+                .Put(Anchor.Bottom, 0, -20)
+        );
     }
 }

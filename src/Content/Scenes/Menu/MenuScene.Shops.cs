@@ -1,4 +1,3 @@
-
 namespace Tinkerwild.Content.Scenes.Menu;
 
 /// <summary>The shelves of characters, camos and emotes, beside the stage that shows them.</summary>
@@ -7,28 +6,85 @@ public sealed partial class MenuScene
     /// <summary>Returns what opens each shelf.</summary>
     private Action[] Shelves()
     {
-        var characters = Shelf("Characters", Articles.Characters, (buttons, confirm) => new SelectCharacter { buyButtons = buttons, ConfirmBuyPanel = confirm, allCharacters = stage.Characters });
-        var camos = Shelf("Camos", Articles.Camos, (buttons, confirm) => new SelectCamo { buyButtons = buttons, ConfirmBuyPanel = confirm, allWeapons = stage.Weapons });
-        var emotes = Shelf("Emotes", Articles.Emotes, (buttons, confirm) => new SelectEmote { buyButtons = buttons, ConfirmBuyPanel = confirm });
-        var weapons = WeaponTemplates.All.Where(weapon => weapon.WearsCamo).Select(weapon => Pressable(weapon.Name, Ink.Panel, 72, 72, () => rules.Require<SelectCamo>().SelectWeapon(weapon.Name)).WithChildren(Icon(Icons.Of(weapon.Item), 62)));
-        camos.AddChild(Row(700, 72, 0.5f, weapons).Put(Anchor.BottomRight, -30, -30).With(new ButtonGroup { select_button_color = Ink.Accent }));
-        return [.. new[] { characters, camos, emotes }.Select(shelf => (Action)(() => (shelf.Active, front.Active, stage.Rack.Active, stage.Cast.Active) = (true, false, shelf == camos, shelf != camos)))];
+        var characters = Shelf(
+            "Characters",
+            Articles.Characters,
+            (buttons, confirm) =>
+                new SelectCharacter
+                {
+                    buyButtons = buttons,
+                    ConfirmBuyPanel = confirm,
+                    allCharacters = stage.Characters,
+                }
+        );
+        var camos = Shelf(
+            "Camos",
+            Articles.Camos,
+            (buttons, confirm) =>
+                new SelectCamo
+                {
+                    buyButtons = buttons,
+                    ConfirmBuyPanel = confirm,
+                    allWeapons = stage.Weapons,
+                }
+        );
+        var emotes = Shelf(
+            "Emotes",
+            Articles.Emotes,
+            (buttons, confirm) => new SelectEmote { buyButtons = buttons, ConfirmBuyPanel = confirm }
+        );
+        var weapons = WeaponTemplates
+            .All.Where(weapon => weapon.WearsCamo)
+            .Select(weapon =>
+                Pressable(weapon.Name, Ink.Panel, 72, 72, () => rules.Require<SelectCamo>().SelectWeapon(weapon.Name))
+                    .WithChildren(Icon(Icons.Of(weapon.Item), 62))
+            );
+        camos.AddChild(
+            Row(700, 72, 0.5f, weapons)
+                .Put(Anchor.BottomRight, -30, -30)
+                .With(new ButtonGroup { select_button_color = Ink.Accent })
+        );
+        return
+        [
+            .. new[] { characters, camos, emotes }.Select(shelf =>
+                (Action)(
+                    () =>
+                        (shelf.Active, front.Active, stage.Rack.Active, stage.Cast.Active) = (
+                            true,
+                            false,
+                            shelf == camos,
+                            shelf != camos
+                        )
+                )
+            ),
+        ];
     }
 
     private SceneObject Shelf(string title, IEnumerable<Article> articles, Func<Price[], SceneObject, Chooser> create)
     {
         var shelf = canvas.AddChild(Node($"{title} Shelf").Hidden());
-        Price[] buttons = [.. articles.Select(article => Articles.Button(article, article.Name + Price.Suffix, 380, 46))];
+        Price[] buttons =
+        [
+            .. articles.Select(article => Articles.Button(article, article.Name + Price.Suffix, 380, 46)),
+        ];
         Chooser? chooser = null;
-        var confirm = Question("Buy it?", "It is yours for good, for the price on its button.", "Confirm", () => chooser!.BuyForCoins());
+        var confirm = Question(
+            "Buy it?",
+            "It is yours for good, for the price on its button.",
+            "Confirm",
+            () => chooser!.BuyForCoins()
+        );
         chooser = rules.Add(create(buttons, confirm));
         foreach (var price in buttons)
             price.Require<Button>().Clicked = () => chooser.CanWeBuy(price.Article);
-        var window = Window(title, 430, 640, () => CloseShelf(shelf)).Put(Anchor.Left, 56, 0).WithChildren(
-            Scroller(400, 490, out var rows).Put(Anchor.Top, 0, 64),
-            TextButton("Buy", 380, 54, chooser.Buy, Ink.Go, Glyphs.Coin).Put(Anchor.Bottom, 0, -20)
-        );
-        rows.WithChildren(buttons.Select(price => price.Object)).With(new ButtonGroup { select_button_color = Ink.Info, selected = -1 });
+        var window = Window(title, 430, 640, () => CloseShelf(shelf))
+            .Put(Anchor.Left, 56, 0)
+            .WithChildren(
+                Scroller(400, 490, out var rows).Put(Anchor.Top, 0, 64),
+                TextButton("Buy", 380, 54, chooser.Buy, Ink.Go, Glyphs.Coin).Put(Anchor.Bottom, 0, -20)
+            );
+        rows.WithChildren(buttons.Select(price => price.Object))
+            .With(new ButtonGroup { select_button_color = Ink.Info, selected = -1 });
         return shelf.WithChildren(window, confirm);
     }
 

@@ -5,7 +5,15 @@ namespace Tinkerwild.Content.Templates.Building;
 /// <summary>The cells that a block fills, relative to its position, and its skin.</summary>
 public sealed class BlockShape
 {
-    private static readonly Vector3[] sides = [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+    private static readonly Vector3[] sides =
+    [
+        Vector3.Up,
+        Vector3.Down,
+        Vector3.Left,
+        Vector3.Right,
+        Vector3.Forward,
+        Vector3.Back,
+    ];
     private static readonly Dictionary<(BlockType, bool), BlockShape> known = [];
 
     private BlockShape(BlockType type, bool turned)
@@ -21,11 +29,21 @@ public sealed class BlockShape
             BlockType.x4x1x4x => (4, 1, 4),
             _ => (1, 1, 1),
         };
-        Cells = [.. from x in Enumerable.Range(0, width) from y in Enumerable.Range(0, height) from z in Enumerable.Range(0, depth) select turned ? new Vector3(z, y + 0.05f, x) : new Vector3(x, y + 0.05f, -z)];
+        Cells =
+        [
+            .. from x in Enumerable.Range(0, width)
+            from y in Enumerable.Range(0, height)
+            from z in Enumerable.Range(0, depth)
+            select turned ? new Vector3(z, y + 0.05f, x) : new Vector3(x, y + 0.05f, -z),
+        ];
         Boxes = type switch
         {
             BlockType.HalfBlock => [Bounds.Around(Vector3.Down * 0.075f, new Vector3(1, 0.5f, 1))],
-            BlockType.StairsBlock => [Bounds.Around(Vector3.Down * 0.2f, new Vector3(1, 0.5f, 1)), Bounds.Around(new Vector3(0, 0.3f, 0.25f), new Vector3(1, 0.5f, 0.5f))],
+            BlockType.StairsBlock =>
+            [
+                Bounds.Around(Vector3.Down * 0.2f, new Vector3(1, 0.5f, 1)),
+                Bounds.Around(new Vector3(0, 0.3f, 0.25f), new Vector3(1, 0.5f, 0.5f)),
+            ],
             _ => [Cells.Aggregate(Bounds.Empty, (box, cell) => box.Including(Bounds.Around(cell, Vector3.One)))],
         };
         var (skin, whole) = (new MeshBuilder(), type < BlockType.HalfBlock);
@@ -39,7 +57,8 @@ public sealed class BlockShape
     public Bounds[] Boxes { get; }
     public Mesh Mesh { get; }
 
-    public static BlockShape Of(BlockType type, bool turned = false) => known.TryGetValue((type, turned), out var shape) ? shape : known[(type, turned)] = new BlockShape(type, turned);
+    public static BlockShape Of(BlockType type, bool turned = false) =>
+        known.TryGetValue((type, turned), out var shape) ? shape : known[(type, turned)] = new BlockShape(type, turned);
 
     private static void Face(MeshBuilder skin, Bounds piece, Vector3 side)
     {
@@ -47,6 +66,10 @@ public sealed class BlockShape
         var right = Vector3.Cross(side, up);
         var (u, v) = (MathF.Abs(Vector3.Dot(right, piece.Size)), Vector3.Dot(up, piece.Size));
         Vector3 Corner(int x, int y) => piece.Centre + (side + right * x + up * y) * piece.Size / 2;
-        skin.Face(Color.White, [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [new(0, v * 0.999f), new(0, 0), new(u * 0.999f, 0), new(u * 0.999f, v * 0.999f)]);
+        skin.Face(
+            Color.White,
+            [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)],
+            [new(0, v * 0.999f), new(0, 0), new(u * 0.999f, 0), new(u * 0.999f, v * 0.999f)]
+        );
     }
 }

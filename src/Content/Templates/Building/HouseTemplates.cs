@@ -3,15 +3,46 @@ namespace Tinkerwild.Content.Templates.Building;
 /// <summary>House parts, their previews, and the points at which they snap together.</summary>
 public static class HouseTemplates
 {
-    private const string FoundationPoint = "FoundationSP", WallPoint = "WallSP", CeilingPoint = "CelingSP", StairsPoint = "StairsSP", RampPoint = "RampSP", DoorPoint = "DoorSP", WindowPoint = "WindowSP";
-    private static readonly Material fits = new() { Color = Lime.WithAlpha(0.55f), Blending = Blending.Transparent, Glow = 0.6f };
-    private static readonly Material misfits = new() { Color = Red.WithAlpha(0.55f), Blending = Blending.Transparent, Glow = 0.6f };
+    private const string FoundationPoint = "FoundationSP",
+        WallPoint = "WallSP",
+        CeilingPoint = "CelingSP",
+        StairsPoint = "StairsSP",
+        RampPoint = "RampSP",
+        DoorPoint = "DoorSP",
+        WindowPoint = "WindowSP";
+    private static readonly Material fits = new()
+    {
+        Color = Lime.WithAlpha(0.55f),
+        Blending = Blending.Transparent,
+        Glow = 0.6f,
+    };
+    private static readonly Material misfits = new()
+    {
+        Color = Red.WithAlpha(0.55f),
+        Blending = Blending.Transparent,
+        Glow = 0.6f,
+    };
     private static readonly Vector3 wallRoom = new(3.4f, 2.6f, 0.1f);
-    private static readonly Point[] onWall = [new(WallPoint, new(0, 3, 0)), new(CeilingPoint, new(0, 1.4f, 2)), new(CeilingPoint, new(0, 1.4f, -2))];
+    private static readonly Point[] onWall =
+    [
+        new(WallPoint, new(0, 3, 0)),
+        new(CeilingPoint, new(0, 1.4f, 2)),
+        new(CeilingPoint, new(0, 1.4f, -2)),
+    ];
 
     private static readonly Dictionary<string, Kind> kinds = new()
     {
-        ["Foundation"] = new("Foundation", FoundationPoint, new(3.6f, 0.8f, 3.6f), [.. Around(FoundationPoint, 0, 4), .. Around(RampPoint, 0, 4), .. Around(WallPoint, 2, 2), new(StairsPoint, new(0, 2, 0))]),
+        ["Foundation"] = new(
+            "Foundation",
+            FoundationPoint,
+            new(3.6f, 0.8f, 3.6f),
+            [
+                .. Around(FoundationPoint, 0, 4),
+                .. Around(RampPoint, 0, 4),
+                .. Around(WallPoint, 2, 2),
+                new(StairsPoint, new(0, 2, 0)),
+            ]
+        ),
         ["Wall"] = new(Preview.WallPiece, WallPoint, wallRoom, onWall),
         ["Doorframe"] = new(Preview.DoorwayPiece, WallPoint, wallRoom, [.. onWall, new(DoorPoint, new(0, -0.35f, 0))]),
         ["Windowframe"] = new(Preview.WindowPiece, WallPoint, wallRoom, [.. onWall, new(WindowPoint, new(0, 0.2f, 0))]),
@@ -19,7 +50,12 @@ public static class HouseTemplates
         ["Window"] = new("Pane", WindowPoint, new(1.3f, 0.9f, 0.1f), []),
         ["Stairs"] = new(Preview.StairsPiece, StairsPoint, new(2.2f, 2.4f, 3.4f), []),
         ["FoundationRamp"] = new(Preview.RampPiece, RampPoint, new(3.6f, 0.8f, 3.6f), []),
-        ["Celing"] = new("Ceiling", CeilingPoint, new(3.4f, 0.1f, 3.4f), [.. Around(CeilingPoint, 0, 4), .. Around(WallPoint, 1.6f, 2), new(StairsPoint, new(0, 1.6f, 0))]),
+        ["Celing"] = new(
+            "Ceiling",
+            CeilingPoint,
+            new(3.4f, 0.1f, 3.4f),
+            [.. Around(CeilingPoint, 0, 4), .. Around(WallPoint, 1.6f, 2), new(StairsPoint, new(0, 1.6f, 0))]
+        ),
     };
 
     public static void Register(IEnumerable<Item> parts)
@@ -36,14 +72,27 @@ public static class HouseTemplates
 
     /// <summary>Four points round the middle, each facing it.</summary>
     private static IEnumerable<Point> Around(string tag, float height, float distance) =>
-        Enumerable.Range(0, 4).Select(i => new Point(tag, Quaternion.Euler(0, 90 * i, 0) * new Vector3(0, height, -distance), 90 * i));
+        Enumerable
+            .Range(0, 4)
+            .Select(i => new Point(tag, Quaternion.Euler(0, 90 * i, 0) * new Vector3(0, height, -distance), 90 * i));
 
     private static SceneObject Ghost(Model model, Kind kind, string built)
     {
-        var ghost = model.Create(solid: false).With(
-            new BoxCollider(kind.Room) { IsTrigger = true },
-            new Preview { partTemplate = built, goodMat = fits, badMat = misfits, tagsISnapTo = [kind.SnapsTo], height = model.Bounds.Size.Y - 0.04f, isFoundation = kind.SnapsTo == FoundationPoint, turnsWhenSnapped = kind.SnapsTo == StairsPoint }
-        );
+        var ghost = model
+            .Create(solid: false)
+            .With(
+                new BoxCollider(kind.Room) { IsTrigger = true },
+                new Preview
+                {
+                    partTemplate = built,
+                    goodMat = fits,
+                    badMat = misfits,
+                    tagsISnapTo = [kind.SnapsTo],
+                    height = model.Bounds.Size.Y - 0.04f,
+                    isFoundation = kind.SnapsTo == FoundationPoint,
+                    turnsWhenSnapped = kind.SnapsTo == StairsPoint,
+                }
+            );
         ghost.Tag = Tags.Preview;
         ghost.SetLayerOfTree(Layers.Helper);
         return ghost;
@@ -51,11 +100,24 @@ public static class HouseTemplates
 
     private static SceneObject Part(Model model, Kind kind)
     {
-        var part = kind.SnapsTo == DoorPoint
-            ? MechanismTemplates.Hinged(model, new Vector3((float)HouseModels.DoorWidth, (float)HouseModels.DoorHeight, 0.12f), Tags.HousePart)
-            : new SceneObject("Part").WithChildren(model.Create(kind.Piece));
+        var part =
+            kind.SnapsTo == DoorPoint
+                ? MechanismTemplates.Hinged(
+                    model,
+                    new Vector3((float)HouseModels.DoorWidth, (float)HouseModels.DoorHeight, 0.12f),
+                    Tags.HousePart
+                )
+                : new SceneObject("Part").WithChildren(model.Create(kind.Piece));
         part.Tag = part.Children[0].Tag = Tags.HousePart;
-        var points = Array.ConvertAll(kind.Points, point => new SceneObject(point.Tag, new SphereCollider(0.2f) { IsTrigger = true }) { Tag = point.Tag, Layer = Layers.SnapPoint }.At(point.At, Vector3.Up * point.Turn));
+        var points = Array.ConvertAll(
+            kind.Points,
+            point =>
+                new SceneObject(point.Tag, new SphereCollider(0.2f) { IsTrigger = true })
+                {
+                    Tag = point.Tag,
+                    Layer = Layers.SnapPoint,
+                }.At(point.At, Vector3.Up * point.Turn)
+        );
         return part.WithChildren(points).With(new NetworkView(), new BuildPrefabHealth(), new SnapHasBeenUsed(points));
     }
 

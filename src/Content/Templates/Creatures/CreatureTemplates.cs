@@ -19,30 +19,85 @@ public static class CreatureTemplates
     private static SceneObject Wild(Species species)
     {
         var figure = CreatureModels.Get(species.Name);
-        var (root, swims, voice) = (Body(figure, Tags.Npc, species.IsRidden), species.Name == Species.Shark, Sfx.Voice(species.Name));
+        var (root, swims, voice) = (
+            Body(figure, Tags.Npc, species.IsRidden),
+            species.Name == Species.Shark,
+            Sfx.Voice(species.Name)
+        );
         var reach = figure.Length / 2 + 1.2f;
         var grazing = new GrazingBehavior
         {
-            Enabled = false, model = root.Children[0], timeMoving = new(3, 7), timeStill = new(3, 8), lookAround = !swims, canFlyWander = species.Flies, isUnderwaterNPC = swims,
-            soundEffectWhenStill = [voice.Call], soundEffectWhenMoving = voice.Call, percentChanceOfSoundEffectWhenMoving = 15, transitionBehaviors = [root.Add(new ResetMovementOnEnter())],
+            Enabled = false,
+            model = root.Children[0],
+            timeMoving = new(3, 7),
+            timeStill = new(3, 8),
+            lookAround = !swims,
+            canFlyWander = species.Flies,
+            isUnderwaterNPC = swims,
+            soundEffectWhenStill = [voice.Call],
+            soundEffectWhenMoving = voice.Call,
+            percentChanceOfSoundEffectWhenMoving = 15,
+            transitionBehaviors = [root.Add(new ResetMovementOnEnter())],
         };
-        var battle = new BattleBehavior { Enabled = false, desiredAttackDistance = reach - 0.3f, transitionBehaviors = [root.Add(new ResetMovementOnExit())] };
+        var battle = new BattleBehavior
+        {
+            Enabled = false,
+            desiredAttackDistance = reach - 0.3f,
+            transitionBehaviors = [root.Add(new ResetMovementOnExit())],
+        };
         var worth = (int)MathF.Sqrt(species.Health);
         root.With(
-            new NavAgent { Enabled = false, Heights = swims ? (float.MinValue, Waters.Level - 2) : (Waters.Level, float.MaxValue) },
+            new NavAgent
+            {
+                Enabled = false,
+                Heights = swims ? (float.MinValue, Waters.Level - 2) : (Waters.Level, float.MaxValue),
+            },
             new NavMeshMovementController { Enabled = false },
             new NPCClimber { Enabled = false },
             grazing,
             battle,
             new AttackController
             {
-                Enabled = false, displayName = Item.Readable(species.Name), normalBehavior = grazing, triggeredBehavior = battle, damage = species.Damage, coolDown = 1.5f, minAttackDistance = reach,
-                awarenessRadius = species.Temper == Temper.Hunts ? 12 + reach : 0, grazingNpc = species.Temper == Temper.Peaceful, AttackSound = voice.Attack,
-                useButtonToAttack = species.IsRidden && species.Damage > 0, isInsideObject = species.IsRidden && species.Damage > 0 ? Jaws(root, figure).Add(new IsInsideObject()) : null,
+                Enabled = false,
+                displayName = Item.Readable(species.Name),
+                normalBehavior = grazing,
+                triggeredBehavior = battle,
+                damage = species.Damage,
+                coolDown = 1.5f,
+                minAttackDistance = reach,
+                awarenessRadius = species.Temper == Temper.Hunts ? 12 + reach : 0,
+                grazingNpc = species.Temper == Temper.Peaceful,
+                AttackSound = voice.Attack,
+                useButtonToAttack = species.IsRidden && species.Damage > 0,
+                isInsideObject =
+                    species.IsRidden && species.Damage > 0 ? Jaws(root, figure).Add(new IsInsideObject()) : null,
             },
-            new NPCHealth { maxHealth = species.Health, deathDrop = species.Drop, droppedCoinsIfNaturallySpawned = worth * 2, droppedCoinsIfPlayerSpawned = worth / 5, xpRewardIfNaturallySpawned = worth * 2, xpRewardIfPlayerSpawned = worth / 3 },
-            new NPCSpeedController { walkSpeed = species.Walk, runSpeed = species.Run, wanderFlySpeed = 6, rideWalkSpeed = species.Run, rideRunSpeed = species.Run * 1.8f, rideFlySpeed = 16 },
-            new SyncedAnimator(CreatureAnimation.IsIdle, CreatureAnimation.IsIdle2, CreatureAnimation.IsWalking, CreatureAnimation.IsRunning, CreatureAnimation.IsFlying, CreatureAnimation.IsAttacking),
+            new NPCHealth
+            {
+                maxHealth = species.Health,
+                deathDrop = species.Drop,
+                droppedCoinsIfNaturallySpawned = worth * 2,
+                droppedCoinsIfPlayerSpawned = worth / 5,
+                xpRewardIfNaturallySpawned = worth * 2,
+                xpRewardIfPlayerSpawned = worth / 3,
+            },
+            new NPCSpeedController
+            {
+                walkSpeed = species.Walk,
+                runSpeed = species.Run,
+                wanderFlySpeed = 6,
+                rideWalkSpeed = species.Run,
+                rideRunSpeed = species.Run * 1.8f,
+                rideFlySpeed = 16,
+            },
+            new SyncedAnimator(
+                CreatureAnimation.IsIdle,
+                CreatureAnimation.IsIdle2,
+                CreatureAnimation.IsWalking,
+                CreatureAnimation.IsRunning,
+                CreatureAnimation.IsFlying,
+                CreatureAnimation.IsAttacking
+            ),
             new NPCNetworkManager()
         );
         if (swims)
@@ -55,38 +110,84 @@ public static class CreatureTemplates
         var figure = CreatureModels.Get(TameHorse);
         var horse = Saddle(Body(figure, Tags.Vehicle, ridden: true), figure, flies: false);
         (horse.Require<HorseController>().speed, horse.Require<HorseController>().runSpeed) = (8, 15);
-        return horse.With(new Vehicle { vehicle_type = Vehicle.VehicleType.DriveAnimal, players = new int[1] }, new AttackController { displayName = "Horse", grazingNpc = true, Enabled = false }, new VehicleMapMarker());
+        return horse.With(
+            new Vehicle { vehicle_type = Vehicle.VehicleType.DriveAnimal, players = new int[1] },
+            new AttackController
+            {
+                displayName = "Horse",
+                grazingNpc = true,
+                Enabled = false,
+            },
+            new VehicleMapMarker()
+        );
     }
 
     private static SceneObject Body(CreatureFigure figure, string tag, bool ridden)
     {
-        var (height, model) = (MathF.Max(figure.Height, figure.Radius * 2), new SceneObject("Model").At(Vector3.Down * Clearance).WithChildren(figure.Model.Create(solid: false)));
+        var (height, model) = (
+            MathF.Max(figure.Height, figure.Radius * 2),
+            new SceneObject("Model").At(Vector3.Down * Clearance).WithChildren(figure.Model.Create(solid: false))
+        );
         var centre = Vector3.Up * (height / 2 - Clearance);
         var root = new SceneObject("Creature") { Tag = tag }.WithChildren(model);
         return root.With(
             new NetworkView { MayBeBorrowed = ridden },
-            new RigidBody { Mass = 200, IsKinematic = true, Frozen = Frozen.Rotation },
-            ridden ? new CharacterController(figure.Radius, height, centre) : new CapsuleCollider(figure.Radius, height, centre),
-            new BoxCollider(new Vector3(figure.Radius * 1.4f, height * 0.4f, figure.Length * 0.8f), centre + Vector3.Up * height * 0.15f),
+            new RigidBody
+            {
+                Mass = 200,
+                IsKinematic = true,
+                Frozen = Frozen.Rotation,
+            },
+            ridden
+                ? new CharacterController(figure.Radius, height, centre)
+                : new CapsuleCollider(figure.Radius, height, centre),
+            new BoxCollider(
+                new Vector3(figure.Radius * 1.4f, height * 0.4f, figure.Length * 0.8f),
+                centre + Vector3.Up * height * 0.15f
+            ),
             new SyncedTransform(),
             new Animator(figure.Animation),
             new SoundSource(),
-            new NPCSoundEffects { walkSoundSource = Loop(root, Sfx.CreatureWalk), runSoundSource = Loop(root, Sfx.CreatureRun) }
+            new NPCSoundEffects
+            {
+                walkSoundSource = Loop(root, Sfx.CreatureWalk),
+                runSoundSource = Loop(root, Sfx.CreatureRun),
+            }
         );
     }
 
     private static SoundSource Loop(SceneObject owner, SoundClip clip) =>
-        owner.AddChild(new SceneObject("Sound")).Add(new SoundSource { Clip = clip, Loops = true, PlaysOnActivate = true, Muted = true, Range = 22, Volume = 0.6f });
+        owner
+            .AddChild(new SceneObject("Sound"))
+            .Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loops = true,
+                    PlaysOnActivate = true,
+                    Muted = true,
+                    Range = 22,
+                    Volume = 0.6f,
+                }
+            );
 
     private static SceneObject Jaws(SceneObject owner, CreatureFigure figure) =>
-        owner.AddChild(new SceneObject("Jaws", new SphereCollider(1.1f) { IsTrigger = true }) { Layer = Layers.Helper }.At(new Vector3(0, 1.2f, figure.Length / 2 + 0.4f)));
+        owner.AddChild(
+            new SceneObject("Jaws", new SphereCollider(1.1f) { IsTrigger = true }) { Layer = Layers.Helper }.At(
+                new Vector3(0, 1.2f, figure.Length / 2 + 0.4f)
+            )
+        );
 
     /// <summary>A fish finds its way along the sea floor while its body swims above it.</summary>
     private static void Submerge(SceneObject root, CreatureFigure figure)
     {
         var body = root.Children[0];
         root.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
-        body.With(new RigidBody { IsKinematic = true }, new BoxCollider(figure.Model.Bounds.Size, figure.Model.Bounds.Centre), new SyncedTransform()).Tag = Tags.Npc;
+        body.With(
+            new RigidBody { IsKinematic = true },
+            new BoxCollider(figure.Model.Bounds.Size, figure.Model.Bounds.Centre),
+            new SyncedTransform()
+        ).Tag = Tags.Npc;
         Jaws(body, figure).Add(new AltAttackController());
     }
 
@@ -95,8 +196,23 @@ public static class CreatureTemplates
         var seat = root.AddChild(new SceneObject("SitPoint").At(figure.Saddle + Vector3.Up * 0.1f)).Transform;
         var exit = root.AddChild(new SceneObject("ExitPoint").At(new Vector3(figure.Radius + 1, 1.2f, 0))).Transform;
         return root.With(
-            new HorseController { canFly = flies, rotation_speed = 3, flyingSound = Loop(root, Sfx.Wings), jumpSound = Sfx.Swing, takeOffSound = Sfx.Swing, landingSound = Sfx.Land },
-            new VH_AnimalDrive { sit_point = seat, sit_point_flying = seat, exit_point = exit, mountSound = Sfx.Mount, unmountSound = Sfx.Land }
+            new HorseController
+            {
+                canFly = flies,
+                rotation_speed = 3,
+                flyingSound = Loop(root, Sfx.Wings),
+                jumpSound = Sfx.Swing,
+                takeOffSound = Sfx.Swing,
+                landingSound = Sfx.Land,
+            },
+            new VH_AnimalDrive
+            {
+                sit_point = seat,
+                sit_point_flying = seat,
+                exit_point = exit,
+                mountSound = Sfx.Mount,
+                unmountSound = Sfx.Land,
+            }
         );
     }
 }

@@ -1,6 +1,11 @@
 namespace Tinkerwild.Content.Templates.Creatures;
 
-public enum Temper { Peaceful, FightsBack, Hunts }
+public enum Temper
+{
+    Peaceful,
+    FightsBack,
+    Hunts,
+}
 
 /// <summary>How a kind of creature behaves and what it is worth.</summary>
 public sealed record Species(string Name, Temper Temper, float Health, float Damage, float Walk, float Run, string Drop)
@@ -25,7 +30,11 @@ public sealed record Species(string Name, Temper Temper, float Health, float Dam
         new("NPC.PrehistoricAnimal.Stegosaurus", Temper.FightsBack, 600, 30, 1.8f, 4.5f, "Hide") { IsRidden = true },
         new("NPC.PrehistoricAnimal.Triceratops", Temper.FightsBack, 700, 35, 2, 5.5f, "Hide") { IsRidden = true },
         new("NPC.PrehistoricAnimal.Raptor", Temper.Hunts, 180, 16, 2.6f, 6.5f, "Meat") { IsRidden = true },
-        new("NPC.PrehistoricAnimal.Pteranodon", Temper.Peaceful, 160, 0, 2, 4, "Meat") { IsRidden = true, Flies = true },
+        new("NPC.PrehistoricAnimal.Pteranodon", Temper.Peaceful, 160, 0, 2, 4, "Meat")
+        {
+            IsRidden = true,
+            Flies = true,
+        },
         new("NPC.PrehistoricAnimal.TRex", Temper.Hunts, 1500, 55, 2.6f, 6, "Meat") { IsRidden = true },
         new("NPC.Alien.Metalon", Temper.Hunts, 400, 24, 2, 4.6f, "Supplies"),
         new("NPC.Alien.Frightfly", Temper.Hunts, 200, 14, 2.2f, 5, "Hide") { IsRidden = true, Flies = true },

@@ -4,9 +4,19 @@ namespace Tinkerwild.Content.Templates.Players;
 
 /// <param name="Item">The name in the catalogue.</param>
 /// <param name="Name">The name of the model, under which its camo is stored and by which it harvests.</param>
-public sealed record WeaponDesign(string Item, string Name, TypeWeapon Type, WeaponPose Pose, float Damage, float Rate, float Range, SoundClip? Sound)
+public sealed record WeaponDesign(
+    string Item,
+    string Name,
+    TypeWeapon Type,
+    WeaponPose Pose,
+    float Damage,
+    float Rate,
+    float Range,
+    SoundClip? Sound
+)
 {
-    public bool WearsCamo => Type is TypeWeapon.Gun or TypeWeapon.RPG && Pose is not (WeaponPose.Grenade or WeaponPose.Bow);
+    public bool WearsCamo =>
+        Type is TypeWeapon.Gun or TypeWeapon.RPG && Pose is not (WeaponPose.Grenade or WeaponPose.Bow);
 }
 
 /// <summary>The weapons, in the order of their numbers.</summary>
@@ -35,7 +45,12 @@ public static class WeaponTemplates
     public static void Register()
     {
         foreach (var weapon in All.Skip(1))
-            Icons.Add(weapon.Item, () => Shape(weapon).At(default, new Vector3(weapon.Pose == WeaponPose.Melee ? 35 : -25, 0, 0)), yaw: -78, pitch: 12);
+            Icons.Add(
+                weapon.Item,
+                () => Shape(weapon).At(default, new Vector3(weapon.Pose == WeaponPose.Melee ? 35 : -25, 0, 0)),
+                yaw: -78,
+                pitch: 12
+            );
     }
 
     /// <summary>The weapon as the body holds it and the menu shows it.</summary>
@@ -56,23 +71,52 @@ public static class WeaponTemplates
             WeaponPose.Binoculars => new Vector3(0.12f, -0.24f, 0.42f),
             _ => new Vector3(0.22f, -0.2f, 0.52f),
         };
-        var held = new SceneObject(HeldAnimations.Part).At(place).WithChildren(shape, CharacterModels.Forearm(character).Create(solid: false).At(default, new Vector3(-22, -12, 0)));
+        var held = new SceneObject(HeldAnimations.Part)
+            .At(place)
+            .WithChildren(
+                shape,
+                CharacterModels.Forearm(character).Create(solid: false).At(default, new Vector3(-22, -12, 0))
+            );
         held.Transform.LocalScale = new Vector3(weapon.Pose == WeaponPose.Bow ? 0.45f : 0.62f);
-        var root = WithCamo(new SceneObject(weapon.Name, new Animator(HeldAnimations.Layer), new SoundSource { Range = 0 }).WithChildren(held), weapon, shape);
-        return root.Add(new Weapon
-        {
-            type_weapon = weapon.Type, WeaponType_int = weapon.Pose, damage = weapon.Damage, fireRate = weapon.Rate, distance = weapon.Range,
-            fire_sound = weapon.Sound, fire_sound2 = weapon.Name == "Sniper" ? Sfx.Bolt : null, reload_sound = Sfx.Reload, drawSound = Sfx.Draw, unDrawSound = Sfx.Holster,
-            hand_objects = weapon.Item == "" ? HandObjects(held) : [],
-        });
+        var root = WithCamo(
+            new SceneObject(
+                weapon.Name,
+                new Animator(HeldAnimations.Layer),
+                new SoundSource { Range = 0 }
+            ).WithChildren(held),
+            weapon,
+            shape
+        );
+        return root.Add(
+            new Weapon
+            {
+                type_weapon = weapon.Type,
+                WeaponType_int = weapon.Pose,
+                damage = weapon.Damage,
+                fireRate = weapon.Rate,
+                distance = weapon.Range,
+                fire_sound = weapon.Sound,
+                fire_sound2 = weapon.Name == "Sniper" ? Sfx.Bolt : null,
+                reload_sound = Sfx.Reload,
+                drawSound = Sfx.Draw,
+                unDrawSound = Sfx.Holster,
+                hand_objects = weapon.Item == "" ? HandObjects(held) : [],
+            }
+        );
     }
 
     /// <summary>What an empty hand can carry: a block, a door and a sign.</summary>
     public static SceneObject[] HandObjects(SceneObject hand)
     {
-        SceneObject[] things = [BlockTemplates.Cube(), MechanismTemplates.DoorModel(metal: false).Create(solid: false), MechanismTemplates.SignModel.Create(solid: false)];
+        SceneObject[] things =
+        [
+            BlockTemplates.Cube(),
+            MechanismTemplates.DoorModel(metal: false).Create(solid: false),
+            MechanismTemplates.SignModel.Create(solid: false),
+        ];
         foreach (var thing in things)
-            hand.AddChild(thing.At(new Vector3(0, 0.06f, 0.08f), new Vector3(0, 25, 0)).Hidden()).Transform.LocalScale = new Vector3(0.2f);
+            hand.AddChild(thing.At(new Vector3(0, 0.06f, 0.08f), new Vector3(0, 25, 0)).Hidden()).Transform.LocalScale =
+                new Vector3(0.2f);
         return things;
     }
 
@@ -80,12 +124,23 @@ public static class WeaponTemplates
 
     private static SceneObject Shape(WeaponDesign weapon)
     {
-        var shape = weapon.Item == "" ? new SceneObject("Empty") : WeaponModels.Get(weapon.Item).Create("Shape", solid: false);
+        var shape =
+            weapon.Item == "" ? new SceneObject("Empty") : WeaponModels.Get(weapon.Item).Create("Shape", solid: false);
         if (weapon.Item == "Torch")
-            Muzzle(shape).With(new Light { Color = new Color(1, 0.7f, 0.45f), Range = 13, Intensity = 0.6f });
+            Muzzle(shape)
+                .With(
+                    new Light
+                    {
+                        Color = new Color(1, 0.7f, 0.45f),
+                        Range = 13,
+                        Intensity = 0.6f,
+                    }
+                );
         return shape;
     }
 
     private static SceneObject WithCamo(SceneObject root, WeaponDesign weapon, SceneObject shape) =>
-        weapon.WearsCamo ? root.With(new ApplyCamoInGame { MeshRenderers = [.. shape.GetAllInChildren<MeshRenderer>()] }) : root;
+        weapon.WearsCamo
+            ? root.With(new ApplyCamoInGame { MeshRenderers = [.. shape.GetAllInChildren<MeshRenderer>()] })
+            : root;
 }

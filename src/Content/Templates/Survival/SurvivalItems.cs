@@ -4,7 +4,13 @@ namespace Tinkerwild.Content.Templates.Survival;
 public static class SurvivalItems
 {
     private static readonly string[] materials = ["Wood", "Stick", "Stone", "Fibre", "Metal", "Hide", "Rope", "Plank"];
-    private static readonly (string Name, ItemSO.Type Slot)[] clothes = [("Helmet", ItemSO.Type.Head), ("Vest", ItemSO.Type.Torso), ("Leggings", ItemSO.Type.Legs), ("Gloves", ItemSO.Type.Hand)];
+    private static readonly (string Name, ItemSO.Type Slot)[] clothes =
+    [
+        ("Helmet", ItemSO.Type.Head),
+        ("Vest", ItemSO.Type.Torso),
+        ("Leggings", ItemSO.Type.Legs),
+        ("Gloves", ItemSO.Type.Hand),
+    ];
     private static readonly string[] blocks = ["wood1", "rock", "brick1", "metal1", "window"];
     private static readonly List<ItemSO> all = [];
 
@@ -17,10 +23,32 @@ public static class SurvivalItems
         foreach (var name in materials.Concat(clothes.Select(piece => piece.Name)))
             Icons.Add(name, () => ItemModels.Get(name).Create(solid: false));
         all.AddRange(materials.Select(name => new ItemSO(name, Icons.Of(name)) { itemBorderColor = Ink.Muted }));
-        all.AddRange(clothes.Select(piece => new ItemSO(piece.Name, Icons.Of(piece.Name)) { type = piece.Slot, stackLimit = 1, itemBorderColor = Sky, equipPrefab = () => ItemModels.Get(piece.Name).Create(solid: false) }));
-        all.AddRange(catalogue.Where(IsCarried).Select(row => row.item_type == Item.ItemType.Weapon
-            ? new ItemSO(row.item_name!, Icons.Of(row.item_name!), row.item_id) { type = ItemSO.Type.Weapon, stackLimit = 1, itemBorderColor = Orange }
-            : new ItemSO(row.item_name!, Icons.Of(row.item_name!), row.item_id) { itemBorderColor = row.item_type == Item.ItemType.Food ? Lime : Pine }));
+        all.AddRange(
+            clothes.Select(piece => new ItemSO(piece.Name, Icons.Of(piece.Name))
+            {
+                type = piece.Slot,
+                stackLimit = 1,
+                itemBorderColor = Sky,
+                equipPrefab = () => ItemModels.Get(piece.Name).Create(solid: false),
+            })
+        );
+        all.AddRange(
+            catalogue
+                .Where(IsCarried)
+                .Select(row =>
+                    row.item_type == Item.ItemType.Weapon
+                        ? new ItemSO(row.item_name!, Icons.Of(row.item_name!), row.item_id)
+                        {
+                            type = ItemSO.Type.Weapon,
+                            stackLimit = 1,
+                            itemBorderColor = Orange,
+                        }
+                        : new ItemSO(row.item_name!, Icons.Of(row.item_name!), row.item_id)
+                        {
+                            itemBorderColor = row.item_type == Item.ItemType.Food ? Lime : Pine,
+                        }
+                )
+        );
         all.ForEach(item => Assets.Add(TemplatePaths.SurvivalItems + item.name, () => item));
     }
 

@@ -16,17 +16,45 @@ public static class CarTemplates
     {
         var car = design.Body.Create();
         car.Tag = Tags.Vehicle;
-        var lights = car.AddChild(new SceneObject("Lights", new Light { Color = Cream, Range = 16, Intensity = 1.5f }).At(new Vector3(0, 1.2f, design.Body.Bounds.Max.Z + 4)).Hidden());
+        var lights = car.AddChild(new SceneObject(
+                "Lights",
+                new Light
+                {
+                    Color = Cream,
+                    Range = 16,
+                    Intensity = 1.5f,
+                }
+            ).At(new Vector3(0, 1.2f, design.Body.Bounds.Max.Z + 4)).Hidden());
         return car.With(
             new NetworkView { MayBeBorrowed = true },
-            new RigidBody { Mass = (float)design.Mass, AngularDrag = 1.5f, Friction = 0.2f, CentreOfMass = Vector3.Up * (float)design.WheelRadius },
+            new RigidBody
+            {
+                Mass = (float)design.Mass,
+                AngularDrag = 1.5f,
+                Friction = 0.2f,
+                CentreOfMass = Vector3.Up * (float)design.WheelRadius,
+            },
             new OwnerSimulates(),
             new SyncedTransform(),
-            new Drivetrain { TopSpeed = (float)design.TopSpeed, Wheels = [.. design.Wheels.OrderByDescending(hub => hub.Z).Select(hub => Wheel(car, design, hub))] },
+            new Drivetrain
+            {
+                TopSpeed = (float)design.TopSpeed,
+                Wheels = [.. design.Wheels.OrderByDescending(hub => hub.Z).Select(hub => Wheel(car, design, hub))],
+            },
             new CarInput { Enabled = false },
             new AntiRoll { Strength = design.Wheels.Length == 2 ? 150 : 8 },
-            new VH_Car { players = new int[design.TakesPassenger ? 2 : 1], passengerMode = design.TakesPassenger, sit_point = car.Find("Seat")?.Transform, passenger_sit_point = car.Find("PassengerSeat")?.Transform },
-            new CarEngineAudioSync { engineOnSource = Engine(car, Sfx.Engine), engineOffSource = Engine(car, Sfx.EngineIdle) },
+            new VH_Car
+            {
+                players = new int[design.TakesPassenger ? 2 : 1],
+                passengerMode = design.TakesPassenger,
+                sit_point = car.Find("Seat")?.Transform,
+                passenger_sit_point = car.Find("PassengerSeat")?.Transform,
+            },
+            new CarEngineAudioSync
+            {
+                engineOnSource = Engine(car, Sfx.Engine),
+                engineOffSource = Engine(car, Sfx.EngineIdle),
+            },
             new Carlight { Lights = lights },
             new NavObstacle(),
             new VehicleMapMarker()
@@ -36,8 +64,24 @@ public static class CarTemplates
     private static WheelCollider Wheel(SceneObject car, CarDesign design, Vector3 hub)
     {
         var tyre = design.Wheel.Create(solid: false);
-        return car.AddChild(new SceneObject("Hub").At(hub).WithChildren(tyre)).Add(new WheelCollider((float)design.WheelRadius) { Visual = tyre.Transform, Ground = Layers.Solid.Without(Layers.AvatarCopy) });
+        return car.AddChild(new SceneObject("Hub").At(hub).WithChildren(tyre))
+            .Add(
+                new WheelCollider((float)design.WheelRadius)
+                {
+                    Visual = tyre.Transform,
+                    Ground = Layers.Solid.Without(Layers.AvatarCopy),
+                }
+            );
     }
 
-    private static SoundSource Engine(SceneObject car, SoundClip clip) => car.AddChild(new SceneObject("Engine")).Add(new SoundSource { Clip = clip, Loops = true, Range = 60 });
+    private static SoundSource Engine(SceneObject car, SoundClip clip) =>
+        car.AddChild(new SceneObject("Engine"))
+            .Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loops = true,
+                    Range = 60,
+                }
+            );
 }

@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Items.Catalogue;
 /// <summary>The catalogue panel: tabs of things to take into the hotbar or to spawn.</summary>
 public sealed class CreativeMenu : Component
 {
-    private const int BlocksTab = 0, PropsTab = 5;
+    private const int BlocksTab = 0,
+        PropsTab = 5;
     private const float ButtonInterval = 0.02f;
 
     public required SceneObject menu;
@@ -14,17 +15,26 @@ public sealed class CreativeMenu : Component
 
     private bool opened;
 
-    private static bool PropsMode => Network.IsOffline ? ServerManager.OfflineBuildsWithProps : RoomProperties.BuildsWithProps;
+    private static bool PropsMode =>
+        Network.IsOffline ? ServerManager.OfflineBuildsWithProps : RoomProperties.BuildsWithProps;
 
     public static void ClickItem(Item item)
     {
         var hotbar = Inventory.Instance;
         switch (item.item_type)
         {
-            case Item.ItemType.BuildPrefab or Item.ItemType.Food: hotbar.AddItemAmount(item.item_id, item.item_amount); break;
-            case Item.ItemType.Vehicle: VehicleManager.Instance.SpawnVehicle(item.item_name!); break;
-            case Item.ItemType.Object or Item.ItemType.NPC: GameManager.Instance.SpawnObject(item.item_name!); break;
-            default: hotbar.SetItem(hotbar.current_slot, item); break;
+            case Item.ItemType.BuildPrefab or Item.ItemType.Food:
+                hotbar.AddItemAmount(item.item_id, item.item_amount);
+                break;
+            case Item.ItemType.Vehicle:
+                VehicleManager.Instance.SpawnVehicle(item.item_name!);
+                break;
+            case Item.ItemType.Object or Item.ItemType.NPC:
+                GameManager.Instance.SpawnObject(item.item_name!);
+                break;
+            default:
+                hotbar.SetItem(hotbar.current_slot, item);
+                break;
         }
     }
 
@@ -54,7 +64,11 @@ public sealed class CreativeMenu : Component
     private IEnumerable<Wait> GenerateButtons(Category category)
     {
         category.generate_finish = true;
-        foreach (var item in Require<ItemDatabase>().items.Where(item => item.item_id >= category.start_id && item.item_id < category.end_id).OrderBy(item => item.item_id))
+        foreach (
+            var item in Require<ItemDatabase>()
+                .items.Where(item => item.item_id >= category.start_id && item.item_id < category.end_id)
+                .OrderBy(item => item.item_id)
+        )
         {
             if (item.weapon_number == WeaponNumbers.GravityGun && !PropsMode)
                 continue;

@@ -109,8 +109,16 @@ public sealed class Item() : IMagazine
     public Item(int price, string name, int id, int hp_add, int itemamount)
         : this(hp_add, price, name, id, ItemType.BuildPrefab) => item_amount = itemamount;
 
-    int IMagazine.Clip { get => ammo_in_clip; set => ammo_in_clip = value; }
-    int IMagazine.Reserve { get => has_ammo; set => has_ammo = value; }
+    int IMagazine.Clip
+    {
+        get => ammo_in_clip;
+        set => ammo_in_clip = value;
+    }
+    int IMagazine.Reserve
+    {
+        get => has_ammo;
+        set => has_ammo = value;
+    }
     int IMagazine.ClipSize => clip_size;
 
     public bool IsEmpty => item_name == null;
@@ -120,7 +128,15 @@ public sealed class Item() : IMagazine
 
     /// <summary>A resource name as words, for a player to read.</summary>
     public static string Readable(string name) =>
-        GameFunctions.UppercaseFirst(System.Text.RegularExpressions.Regex.Replace(name.Split('.')[^1], "^(Prop|Vehicle|Mechanism|s_)|_Preview|_|(?<=[a-z])(?=[A-Z0-9])", " ").Trim());
+        GameFunctions.UppercaseFirst(
+            System
+                .Text.RegularExpressions.Regex.Replace(
+                    name.Split('.')[^1],
+                    "^(Prop|Vehicle|Mechanism|s_)|_Preview|_|(?<=[a-z])(?=[A-Z0-9])",
+                    " "
+                )
+                .Trim()
+        );
 
     /// <summary>The same item as a player holds it: paid for, and without the catalogue's marker.</summary>
     public Item HeldCopy()

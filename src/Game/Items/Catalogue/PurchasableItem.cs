@@ -3,14 +3,19 @@ namespace Tinkerwild.Game.Items.Catalogue;
 /// <summary>A catalogue button: it takes its item, or offers it for coins.</summary>
 public sealed class PurchasableItem : Component
 {
-    public required SceneObject Lock, interactableMarker;
-    public required Text CostText, NameText;
+    public required SceneObject Lock,
+        interactableMarker;
+    public required Text CostText,
+        NameText;
     public required Image item_image;
-    public required Color lockedColor, unlockedColor;
+    public required Color lockedColor,
+        unlockedColor;
     public Item item = null!;
 
-    private bool PaidEachTime => item.item_type is Item.ItemType.Weapon or Item.ItemType.Food or Item.ItemType.BuildPrefab;
-    private bool Costs => item.item_price > 0 && (PaidEachTime || !PlayerPrefs2.GetBool(PreferenceKeys.UnlockedItem(item.item_name!)));
+    private bool PaidEachTime =>
+        item.item_type is Item.ItemType.Weapon or Item.ItemType.Food or Item.ItemType.BuildPrefab;
+    private bool Costs =>
+        item.item_price > 0 && (PaidEachTime || !PlayerPrefs2.GetBool(PreferenceKeys.UnlockedItem(item.item_name!)));
 
     public void CheckIfLocked()
     {
@@ -28,7 +33,9 @@ public sealed class PurchasableItem : Component
         var hud = GuiManager.Instance;
         (hud.ItemBuyPanel.Active, hud.ItemBuyPanelImage.Sprite) = (true, item.item_icon);
         (hud.PurchaseButton.Object.Active, hud.PurchaseButton.Clicked) = (Wallet.CanAfford(item.item_price), Buy);
-        hud.ItemBuyText.Value = Wallet.CanAfford(item.item_price) ? $"Are you sure you want to purchase this for {item.item_price} coins?" : "You cannot afford this.";
+        hud.ItemBuyText.Value = Wallet.CanAfford(item.item_price)
+            ? $"Are you sure you want to purchase this for {item.item_price} coins?"
+            : "You cannot afford this.";
     }
 
     public void Buy()
@@ -49,7 +56,11 @@ public sealed class PurchasableItem : Component
     protected override void OnStart()
     {
         NameText.Value = Item.Readable(item.item_name!);
-        (item_image.Sprite, CostText.Value, interactableMarker.Active) = (item.item_icon, $"{item.item_price}", item.isInteractable);
+        (item_image.Sprite, CostText.Value, interactableMarker.Active) = (
+            item.item_icon,
+            $"{item.item_price}",
+            item.isInteractable
+        );
         CheckIfLocked();
     }
 
@@ -57,7 +68,10 @@ public sealed class PurchasableItem : Component
     {
         CreativeMenu.ClickItem(item);
         Require<BuildTypeButton>().SelectType();
-        if (item.item_type == Item.ItemType.BuildPrefab && Inventory.Instance.GetCurrentItem().item_type == Item.ItemType.BuildPrefab)
+        if (
+            item.item_type == Item.ItemType.BuildPrefab
+            && Inventory.Instance.GetCurrentItem().item_type == Item.ItemType.BuildPrefab
+        )
             Inventory.Instance.UseCurrentSlot();
     }
 }

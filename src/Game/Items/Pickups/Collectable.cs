@@ -6,7 +6,9 @@ public abstract class Collectable : NetworkComponent
     private const float ReappearTime = 600;
 
     public required SceneObject effect;
-    public bool randomAmount = true, reappears, disabled;
+    public bool randomAmount = true,
+        reappears,
+        disabled;
 
     protected abstract void Reward();
 

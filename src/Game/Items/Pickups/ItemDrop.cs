@@ -4,7 +4,9 @@ namespace Tinkerwild.Game.Items.Pickups;
 public sealed class ItemDrop : NetworkComponent
 {
     public required ItemSO itemDropTamblor;
-    public required int itemIdFromDataBase, randomAmountMin, randomAmountMax;
+    public required int itemIdFromDataBase,
+        randomAmountMin,
+        randomAmountMax;
     public required SoundClip pickUpSound;
     public bool dontDestroy;
     public float destroyTime = 120;

@@ -8,9 +8,11 @@ public sealed class ItemPickupable : NetworkComponent
     public ItemSO? itemSO;
     public int itemAmount;
 
-    public static void Create(ItemSO item, int amount, Vector3 position) => Network.Instantiate(TemplatePaths.Pickup, position, Quaternion.Identity, amount, item.name);
+    public static void Create(ItemSO item, int amount, Vector3 position) =>
+        Network.Instantiate(TemplatePaths.Pickup, position, Quaternion.Identity, amount, item.name);
 
-    public void SetUpPickupable(ItemSO? item, int amount) => (itemSO, itemAmount, picture.Sprite, picture.Enabled) = (item, amount, item?.itemSprite, item != null);
+    public void SetUpPickupable(ItemSO? item, int amount) =>
+        (itemSO, itemAmount, picture.Sprite, picture.Enabled) = (item, amount, item?.itemSprite, item != null);
 
     [RemoteCall]
     public void NetworkDestroyPickUp()

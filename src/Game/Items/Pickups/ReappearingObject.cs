@@ -12,7 +12,11 @@ public sealed class ReappearingObject : Component
     public void SpawnDrop()
     {
         if (Network.IsMaster)
-            g = Network.InstantiateRoomObject(resourceFolder == "" ? objectToSpawn : $"{resourceFolder}/{objectToSpawn}", Transform.Position, Transform.Rotation);
+            g = Network.InstantiateRoomObject(
+                resourceFolder == "" ? objectToSpawn : $"{resourceFolder}/{objectToSpawn}",
+                Transform.Position,
+                Transform.Rotation
+            );
     }
 
     protected override void OnStart()

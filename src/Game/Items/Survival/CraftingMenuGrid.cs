@@ -10,7 +10,10 @@ public sealed class CraftingMenuGrid : Component
 
     public void CheckRecipes()
     {
-        var currentRecipe = Array.Find(recipes, recipe => recipe.cells.SequenceEqual(craftingSlots.Select(slot => slot.currentItem)));
+        var currentRecipe = Array.Find(
+            recipes,
+            recipe => recipe.cells.SequenceEqual(craftingSlots.Select(slot => slot.currentItem))
+        );
         resultSlot.SetItemInSlot(currentRecipe?.output, currentRecipe?.outputAmount ?? 0);
     }
 
@@ -20,7 +23,11 @@ public sealed class CraftingMenuGrid : Component
         CheckRecipes();
     }
 
-    protected override void OnCreate() => (resultSlot.onGrab, recipes) = (RemoveIngredients, [.. Assets.Paths<RecipeGrid>(TemplatePaths.GridRecipes).Select(Assets.Load<RecipeGrid>)]);
+    protected override void OnCreate() =>
+        (resultSlot.onGrab, recipes) = (
+            RemoveIngredients,
+            [.. Assets.Paths<RecipeGrid>(TemplatePaths.GridRecipes).Select(Assets.Load<RecipeGrid>)]
+        );
 
     protected override void OnFrame() => CheckRecipes();
 }

@@ -17,7 +17,12 @@ public sealed class CraftingMenuSimple : Component
     {
         selected?.Face.Color = selected.Value.Color;
         selected = (cell.Require<Image>(), cell.Require<Image>().Color);
-        (currentRecipe, selected.Value.Face.Color, recipeName.Value, resultSlot.Object.Active) = (recipe, selectedColor, Item.Readable(recipe.result.name), true);
+        (currentRecipe, selected.Value.Face.Color, recipeName.Value, resultSlot.Object.Active) = (
+            recipe,
+            selectedColor,
+            Item.Readable(recipe.result.name),
+            true
+        );
         foreach (var (i, slot) in ingredientSlots.Index())
         {
             if (slot.Object.Active = i < recipe.ingredients.Length)
@@ -31,13 +36,19 @@ public sealed class CraftingMenuSimple : Component
             return;
         var complete = true;
         foreach (var (i, ingredient) in currentRecipe.ingredients.Index())
-            complete &= ingredientSlots[i].ingredientsAvailable = InventoryManager.CheckItem(ingredient.item, ingredient.amount);
+            complete &= ingredientSlots[i].ingredientsAvailable = InventoryManager.CheckItem(
+                ingredient.item,
+                ingredient.amount
+            );
         resultSlot.SetItemInSlot(currentRecipe.result, complete ? currentRecipe.resultAmount : 0);
     }
 
     public void RemoveIngredients()
     {
-        Array.ForEach(currentRecipe!.ingredients, ingredient => InventoryManager.RemoveItemFromInventory(ingredient.item, ingredient.amount));
+        Array.ForEach(
+            currentRecipe!.ingredients,
+            ingredient => InventoryManager.RemoveItemFromInventory(ingredient.item, ingredient.amount)
+        );
         CheckIngredients();
     }
 

@@ -6,5 +6,8 @@ public sealed class CraftingTable : Component
     public float radius = 5;
 
     public static bool AnyInReach() =>
-        GameManager.Avatar is { } player && Scene.FindAll<CraftingTable>().Any(table => Vector3.Distance(table.Transform.Position, player.Transform.Position) < table.radius);
+        GameManager.Avatar is { } player
+        && Scene
+            .FindAll<CraftingTable>()
+            .Any(table => Vector3.Distance(table.Transform.Position, player.Transform.Position) < table.radius);
 }

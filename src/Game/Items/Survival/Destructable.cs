@@ -6,8 +6,11 @@ public sealed class Destructable : NetworkComponent
     public required (ItemSO Item, int Min, int Max)[] itemDrops;
     public required string harvestItemName;
     public required SceneObject model;
-    public required SoundClip destroySound, damagedSound;
-    public float maxHealth = 1, health = 1, reappearTime = 30;
+    public required SoundClip destroySound,
+        damagedSound;
+    public float maxHealth = 1,
+        health = 1,
+        reappearTime = 30;
     public bool destroyed;
 
     [RemoteCall]
@@ -28,7 +31,11 @@ public sealed class Destructable : NetworkComponent
         foreach (var (item, min, max) in itemDrops)
         {
             if (Chance.Range(min, max + 1) is > 0 and var dropAmount)
-                ItemPickupable.Create(item, dropAmount, Transform.Position + new Vector3(Chance.Range(-1f, 1f), 1, Chance.Range(-1f, 1f)));
+                ItemPickupable.Create(
+                    item,
+                    dropAmount,
+                    Transform.Position + new Vector3(Chance.Range(-1f, 1f), 1, Chance.Range(-1f, 1f))
+                );
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class DropPanel : Component
 
     public bool mouseOver => UiEvents.UnderPointer is [var top, ..] && top == Object;
 
-    public static InventorySlot? SlotUnderPointer() => UiEvents.UnderPointer is [var top, ..] ? top.Get<InventorySlot>() : null;
+    public static InventorySlot? SlotUnderPointer() =>
+        UiEvents.UnderPointer is [var top, ..] ? top.Get<InventorySlot>() : null;
 
     protected override void OnFrame()
     {

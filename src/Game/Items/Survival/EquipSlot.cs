@@ -27,6 +27,10 @@ public sealed class EquipSlot : InventorySlot
     {
         base.SetUI();
         if (currentItem == null)
-            (itemImage.Enabled, itemImage.Sprite, itemImage.Color) = (true, defaultSprite, Color.White.WithAlpha(0.25f));
+            (itemImage.Enabled, itemImage.Sprite, itemImage.Color) = (
+                true,
+                defaultSprite,
+                Color.White.WithAlpha(0.25f)
+            );
     }
 }

@@ -4,7 +4,8 @@ namespace Tinkerwild.Game.Items.Survival;
 public sealed class Hotbar : Component
 {
     public required InventorySlot[] slots;
-    public required Color selectedColor, defaultSlotColor;
+    public required Color selectedColor,
+        defaultSlotColor;
     public int currentSlotIndex;
 
     private static Hotbar? instance;
@@ -33,7 +34,10 @@ public sealed class Hotbar : Component
         currentSlotIndex = index;
         if (!again || Selected.currentItem?.Row?.item_type != Item.ItemType.Weapon)
             Apply();
-        if (Selected.currentItem?.Row is { item_type: not Item.ItemType.BuildPrefab } row && (again || row.item_type != Item.ItemType.Weapon))
+        if (
+            Selected.currentItem?.Row is { item_type: not Item.ItemType.BuildPrefab } row
+            && (again || row.item_type != Item.ItemType.Weapon)
+        )
             UseItem(row);
         last.Item = Selected.currentItem;
     }
@@ -55,7 +59,9 @@ public sealed class Hotbar : Component
     {
         last = (GameManager.Avatar, currentSlotIndex, Selected.currentItem);
         var row = last.Item?.Row;
-        Inventory.Instance.items[currentSlotIndex] = row?.item_type is Item.ItemType.Weapon or Item.ItemType.BuildPrefab ? Inventory.NewItem(row) : new Item();
+        Inventory.Instance.items[currentSlotIndex] = row?.item_type is Item.ItemType.Weapon or Item.ItemType.BuildPrefab
+            ? Inventory.NewItem(row)
+            : new Item();
         Inventory.Instance.UseItem(currentSlotIndex);
     }
 }

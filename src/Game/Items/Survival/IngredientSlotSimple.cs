@@ -8,6 +8,9 @@ public sealed class IngredientSlotSimple : InventorySlot
     protected override void SetUI()
     {
         base.SetUI();
-        (borderImage.Color, itemImage.Color) = ingredientsAvailable && currentItem != null ? (Color.From(currentItem.itemBorderColor.ToVector() / 2), Color.White) : (Color.Black, Color.Grey);
+        (borderImage.Color, itemImage.Color) =
+            ingredientsAvailable && currentItem != null
+                ? (Color.From(currentItem.itemBorderColor.ToVector() / 2), Color.White)
+                : (Color.Black, Color.Grey);
     }
 }

@@ -5,11 +5,17 @@ public sealed class InventoryManager : Component
 {
     public static readonly List<InventorySlot> slots = [];
     public static ItemSO? currentItem;
-    public static int currentItemAmount, tempammoInClip, temphasAmmo, tempclipSize;
+    public static int currentItemAmount,
+        tempammoInClip,
+        temphasAmmo,
+        tempclipSize;
 
     private static InventoryManager? instance;
 
-    public required SceneObject inventoryMain, simpleCraftingMenu, craftingGrid, dropPanel;
+    public required SceneObject inventoryMain,
+        simpleCraftingMenu,
+        craftingGrid,
+        dropPanel;
     public required Image currentItemImage;
     public required Text currentItemStackDisplay;
 
@@ -36,7 +42,11 @@ public sealed class InventoryManager : Component
     /// <summary>Stores what fits, on stacks first. A result above zero is what did not.</summary>
     public static int AddItemToInventory(ItemSO item, int amount)
     {
-        foreach (var slot in slots.Where(slot => slot.currentItem == item).Concat(slots.Where(slot => slot.currentItem == null)))
+        foreach (
+            var slot in slots
+                .Where(slot => slot.currentItem == item)
+                .Concat(slots.Where(slot => slot.currentItem == null))
+        )
         {
             if (amount > 0)
                 amount = slot.AddItemToSlot(item, amount);
@@ -54,7 +64,8 @@ public sealed class InventoryManager : Component
         }
     }
 
-    public static bool CheckItem(ItemSO item, int amount) => slots.Sum(slot => slot.currentItem == item ? slot.currentItemAmount : 0) >= amount;
+    public static bool CheckItem(ItemSO item, int amount) =>
+        slots.Sum(slot => slot.currentItem == item ? slot.currentItemAmount : 0) >= amount;
 
     public static void SwapItemWithSlot(InventorySlot slot)
     {
@@ -64,7 +75,13 @@ public sealed class InventoryManager : Component
             Hold(currentItem, slot.AddItemToSlot(currentItem, currentItemAmount));
         else if (slot.CheckItemCompatible(currentItem))
         {
-            var (item, amount, clip, reserve, size) = (slot.currentItem, slot.currentItemAmount, slot.ammoInClip, slot.hasAmmo, slot.clipSize);
+            var (item, amount, clip, reserve, size) = (
+                slot.currentItem,
+                slot.currentItemAmount,
+                slot.ammoInClip,
+                slot.hasAmmo,
+                slot.clipSize
+            );
             slot.SetItemInSlot(currentItem, currentItemAmount, tempammoInClip, temphasAmmo, tempclipSize);
             (tempammoInClip, temphasAmmo, tempclipSize) = (clip, reserve, size);
             Hold(item, amount);
@@ -88,7 +105,11 @@ public sealed class InventoryManager : Component
         if (item == null)
             return;
         if (GameManager.Avatar is { } avatar)
-            ItemPickupable.Create(item, amount, avatar.Transform.Position + 2 * (avatar.Transform.Forward + Chance.InSphere * 0.2f));
+            ItemPickupable.Create(
+                item,
+                amount,
+                avatar.Transform.Position + 2 * (avatar.Transform.Forward + Chance.InSphere * 0.2f)
+            );
         else
             AddItemToInventory(item, amount);
         if (removeCurrentItem)
@@ -113,7 +134,9 @@ public sealed class InventoryManager : Component
         instance = this;
         BinItem();
         slots.Clear();
-        slots.AddRange(Object.GetAllInChildren<InventorySlot>(includeInactive: true).Where(slot => slot.includeInInventory));
+        slots.AddRange(
+            Object.GetAllInChildren<InventorySlot>(includeInactive: true).Where(slot => slot.includeInInventory)
+        );
     }
 
     protected override void OnFrame()

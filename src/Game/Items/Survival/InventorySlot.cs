@@ -5,11 +5,16 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
 {
     private const float DragThreshold = 5;
 
-    public required Image itemImage, borderImage;
+    public required Image itemImage,
+        borderImage;
     public required Text stackText;
-    public bool includeInInventory = true, interactable = true;
+    public bool includeInInventory = true,
+        interactable = true;
     public ItemSO.Type type;
-    public int hotBarNummber, ammoInClip, hasAmmo, clipSize;
+    public int hotBarNummber,
+        ammoInClip,
+        hasAmmo,
+        clipSize;
 
     private Vector2 pressedAt;
     private bool dragging;
@@ -18,8 +23,16 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
     public ItemSO? currentItem { get; private set; }
     public int currentItemAmount { get; private set; }
 
-    int IMagazine.Clip { get => ammoInClip; set => ammoInClip = value; }
-    int IMagazine.Reserve { get => hasAmmo; set => hasAmmo = value; }
+    int IMagazine.Clip
+    {
+        get => ammoInClip;
+        set => ammoInClip = value;
+    }
+    int IMagazine.Reserve
+    {
+        get => hasAmmo;
+        set => hasAmmo = value;
+    }
     int IMagazine.ClipSize => clipSize;
 
     protected bool IsUsable => interactable && InventoryManager.IsOpen();
@@ -42,7 +55,8 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
 
     public void SetItemInSlot(ItemSO? item, int amount, int _ammo_in_clip, int _has_ammo, int _clip_size)
     {
-        (currentItem, currentItemAmount, ammoInClip, hasAmmo, clipSize) = item != null && amount > 0 ? (item, amount, _ammo_in_clip, _has_ammo, _clip_size) : (null, 0, 0, 0, 0);
+        (currentItem, currentItemAmount, ammoInClip, hasAmmo, clipSize) =
+            item != null && amount > 0 ? (item, amount, _ammo_in_clip, _has_ammo, _clip_size) : (null, 0, 0, 0, 0);
         SetFirstTimeAmmoValues(currentItem);
     }
 
@@ -89,7 +103,13 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
             Row?.currentSlotIndex = hotBarNummber;
     }
 
-    public void Show(Sprite? sprite, string badge) => (itemImage.Enabled, itemImage.Sprite, itemImage.Color, stackText.Value) = (sprite != null, sprite, Color.White, badge);
+    public void Show(Sprite? sprite, string badge) =>
+        (itemImage.Enabled, itemImage.Sprite, itemImage.Color, stackText.Value) = (
+            sprite != null,
+            sprite,
+            Color.White,
+            badge
+        );
 
     public void OnPointerDown(PointerEvent pointer) => (pressedAt, dragging) = (pointer.Position, false);
 
@@ -121,7 +141,12 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
         if (shown == (currentItem, currentItemAmount, ammoInClip, hasAmmo))
             return;
         shown = (currentItem, currentItemAmount, ammoInClip, hasAmmo);
-        Show(currentItem?.itemSprite, currentItem?.Row is { gunshot: true } ? $"{ammoInClip}/{hasAmmo}" : currentItemAmount > 1 ? $"{currentItemAmount}" : "");
+        Show(
+            currentItem?.itemSprite,
+            currentItem?.Row is { gunshot: true } ? $"{ammoInClip}/{hasAmmo}"
+                : currentItemAmount > 1 ? $"{currentItemAmount}"
+                : ""
+        );
         borderImage.Color = currentItem?.itemBorderColor ?? Color.Clear;
     }
 

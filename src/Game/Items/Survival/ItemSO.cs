@@ -3,7 +3,15 @@ namespace Tinkerwild.Game.Items.Survival;
 /// <summary>A kind of survival item. It stands for the catalogue row with its id, or for none with id 0.</summary>
 public sealed class ItemSO(string name, Sprite itemSprite, int itemID = 0)
 {
-    public enum Type { All, Head, Torso, Legs, Hand, Weapon }
+    public enum Type
+    {
+        All,
+        Head,
+        Torso,
+        Legs,
+        Hand,
+        Weapon,
+    }
 
     public readonly string name = name;
     public readonly Sprite itemSprite = itemSprite;

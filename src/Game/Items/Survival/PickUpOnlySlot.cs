@@ -15,7 +15,10 @@ public sealed class PickUpOnlySlot : InventorySlot
 
     public override void Receive()
     {
-        var fits = currentItem != null && (InventoryManager.currentItem ?? currentItem) == currentItem && InventoryManager.currentItemAmount + currentItemAmount <= currentItem.stackLimit;
+        var fits =
+            currentItem != null
+            && (InventoryManager.currentItem ?? currentItem) == currentItem
+            && InventoryManager.currentItemAmount + currentItemAmount <= currentItem.stackLimit;
         if (!IsUsable || !fits)
             return;
         InventoryManager.GrabItemFromSlot(this, currentItemAmount);

@@ -30,5 +30,10 @@ public sealed class PlayerMining : NetworkComponent
     }
 
     private static Destructable? Harvestable(PlayerManager life) =>
-        !life.death && life.camera.Aim(Reach, Layers.Solid, out var hit) && hit.Object.Get<Destructable>() is { } target && life.weapon_manager.Current.Object.Name.Contains(target.harvestItemName) ? target : null;
+        !life.death
+        && life.camera.Aim(Reach, Layers.Solid, out var hit)
+        && hit.Object.Get<Destructable>() is { } target
+        && life.weapon_manager.Current.Object.Name.Contains(target.harvestItemName)
+            ? target
+            : null;
 }

@@ -6,7 +6,8 @@ public sealed class TamblorCheatMenu : Component
     public required SceneObject mainObject;
     public required ItemSO[] items;
     public required Text warningText;
-    public int currentItem, currentItemAmount = 99;
+    public int currentItem,
+        currentItemAmount = 99;
 
     public void SetItem(int value) => currentItem = value;
 

@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Items.Survival;
 /// <summary>Sets the mining power while its tool is shown, and whirls the tool while it is used.</summary>
 public sealed class ToolSwing : Component
 {
-    public float swingSpeed = 800, power = 1;
+    public float swingSpeed = 800,
+        power = 1;
 
     protected override void OnActivate() => PlayerMining.SetPower(power);
 

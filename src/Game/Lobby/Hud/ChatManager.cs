@@ -15,7 +15,11 @@ public sealed class ChatManager : NetworkComponent
         if (GameFunctions.CheckForIncorrectSymbol(message))
             PostWarning("IncorrectSymbol (<)");
         else
-            netView.Call(nameof(PostMassage), Target.All, $"<color={player_color}>{Network.LocalPlayer.Nickname}:</color> {message}");
+            netView.Call(
+                nameof(PostMassage),
+                Target.All,
+                $"<color={player_color}>{Network.LocalPlayer.Nickname}:</color> {message}"
+            );
     }
 
     [RemoteCall]
@@ -47,7 +51,8 @@ public sealed class ChatManager : NetworkComponent
             LevelXPSystem.Instance.RewardKill(Network.Sender.GetLvl());
     }
 
-    public void PostKillMessage(string killer, string killed) => PostMassage($"<color=green>{killed}</color> was killed by <color=red>{killer}</color> ");
+    public void PostKillMessage(string killer, string killed) =>
+        PostMassage($"<color=green>{killed}</color> was killed by <color=red>{killer}</color> ");
 
     protected override void OnCreate() => Instance = this;
 

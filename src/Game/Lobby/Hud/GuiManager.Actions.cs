@@ -4,7 +4,8 @@ namespace Tinkerwild.Game.Lobby.Hud;
 public sealed partial class GuiManager
 {
     /// <summary>The next press of the toggle starts running, or takes off.</summary>
-    public bool run = true, npcFly = true;
+    public bool run = true,
+        npcFly = true;
     public bool mic;
 
     private readonly List<SceneObject> hiddenByMap = [];
@@ -34,7 +35,12 @@ public sealed partial class GuiManager
     public void CoinPickUp() => CreditCoins(FindClosestCoin()?.Require<Coin>().coinAmount ?? 0);
 
     public SceneObject? FindClosestCoin() =>
-        Scene.FindAllByTag(Tags.Coin).Concat(Scene.FindAllByTag(Tags.CoinRandom)).MinBy(coin => Vector3.DistanceSquared(coin.Transform.Position, GameManager.Instance.player!.Transform.Position));
+        Scene
+            .FindAllByTag(Tags.Coin)
+            .Concat(Scene.FindAllByTag(Tags.CoinRandom))
+            .MinBy(coin =>
+                Vector3.DistanceSquared(coin.Transform.Position, GameManager.Instance.player!.Transform.Position)
+            );
 
     public void CreditCoins(int amount, SoundClip? sound = null)
     {
@@ -90,7 +96,18 @@ public sealed partial class GuiManager
     public void MapEnable()
     {
         MapZoom.Instance.map.Active = true;
-        foreach (var name in (string[])[HudNames.MobileControl, HudNames.BuildButtons, HudNames.GeneralPanel, HudNames.CarPanel, HudNames.HeliPanel, HudNames.PlanePanel, HudNames.SeatPanel])
+        foreach (
+            var name in (string[])
+                [
+                    HudNames.MobileControl,
+                    HudNames.BuildButtons,
+                    HudNames.GeneralPanel,
+                    HudNames.CarPanel,
+                    HudNames.HeliPanel,
+                    HudNames.PlanePanel,
+                    HudNames.SeatPanel,
+                ]
+        )
         {
             if (this[name].Active)
                 hiddenByMap.Add(this[name]);

@@ -9,9 +9,14 @@ public sealed class MapMarker : Component
 
     private Vector3 defaultScale;
 
-    public static MapMarker Above(SceneObject owner) => Scene.Instantiate(TemplatePaths.MapMarker, owner).At(new Vector3(0, 20, 0)).Require<MapMarker>();
+    public static MapMarker Above(SceneObject owner) =>
+        Scene.Instantiate(TemplatePaths.MapMarker, owner).At(new Vector3(0, 20, 0)).Require<MapMarker>();
 
-    public void Show(bool mine) => mapMarker.Color = bot ? Color.Red : mine ? Color.Yellow : otherPlayerColor;
+    public void Show(bool mine) =>
+        mapMarker.Color =
+            bot ? Color.Red
+            : mine ? Color.Yellow
+            : otherPlayerColor;
 
     protected override void OnStart() => defaultScale = Transform.LocalScale;
 

@@ -3,7 +3,10 @@ namespace Tinkerwild.Game.Lobby.Hud;
 /// <summary>The world map: three overhead cameras, of which one shows.</summary>
 public sealed class MapZoom : Component
 {
-    public required SceneObject CameraMinZoom, CameraMidZoom, CameraMaxZoom, map;
+    public required SceneObject CameraMinZoom,
+        CameraMidZoom,
+        CameraMaxZoom,
+        map;
     public float MarkerSizeMuliplier = 1;
 
     public static MapZoom Instance { get; private set; } = null!;
@@ -35,5 +38,6 @@ public sealed class MapZoom : Component
         MarkerSizeMuliplier = Camera.Main!.OrthographicHeight / CameraMinZoom.Require<Camera>().OrthographicHeight;
     }
 
-    private void Zoom(int step) => GameFunctions.ShowOnly(Cameras, Math.Clamp(Array.FindIndex(Cameras, camera => camera.Active) + step, 0, 2));
+    private void Zoom(int step) =>
+        GameFunctions.ShowOnly(Cameras, Math.Clamp(Array.FindIndex(Cameras, camera => camera.Active) + step, 0, 2));
 }

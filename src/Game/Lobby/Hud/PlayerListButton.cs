@@ -4,7 +4,8 @@ namespace Tinkerwild.Game.Lobby.Hud;
 public sealed class PlayerListButton : Component
 {
     public required Text player_name;
-    public required SceneObject kick_button, crown_icon;
+    public required SceneObject kick_button,
+        crown_icon;
 
     private RightPanel player_list = null!;
     private RoomPlayer rowPlayer = null!;
@@ -22,5 +23,6 @@ public sealed class PlayerListButton : Component
         Object.Destroy();
     }
 
-    private static bool Rules(RoomPlayer player) => player.GetCreatorBool() || (player.IsMaster && !GameFunctions.CreatorOnServer());
+    private static bool Rules(RoomPlayer player) =>
+        player.GetCreatorBool() || (player.IsMaster && !GameFunctions.CreatorOnServer());
 }

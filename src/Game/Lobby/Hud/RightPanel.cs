@@ -27,7 +27,11 @@ public sealed class RightPanel : NetworkComponent
     [RemoteCall]
     public void KickPlayer(int id)
     {
-        if (Network.IsMaster && (Network.Sender.IsLocal || Network.Sender.GetCreatorBool()) && Network.Room!.Player(id) is { } player)
+        if (
+            Network.IsMaster
+            && (Network.Sender.IsLocal || Network.Sender.GetCreatorBool())
+            && Network.Room!.Player(id) is { } player
+        )
             Network.CloseConnection(player);
     }
 
@@ -35,7 +39,11 @@ public sealed class RightPanel : NetworkComponent
     [RemoteCall]
     public void ChangeGlavnuy(string player_name)
     {
-        if (Network.IsMaster && Network.Sender.IsMaster && Network.Players.FirstOrDefault(player => player.Nickname == player_name) is { } heir)
+        if (
+            Network.IsMaster
+            && Network.Sender.IsMaster
+            && Network.Players.FirstOrDefault(player => player.Nickname == player_name) is { } heir
+        )
             Network.SetMaster(heir);
     }
 

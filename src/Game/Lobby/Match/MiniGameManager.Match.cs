@@ -8,13 +8,20 @@ public sealed partial class MiniGameManager
 
     public readonly Dictionary<Team, List<RoomPlayer>> PlayersPerTeam = [];
     public MinigameSetup minigame_setup = null!;
-    public int redteam_totalkills, blueteam_totalkills;
-    public float matchDuration = 300, matchTimeLeft;
+    public int redteam_totalkills,
+        blueteam_totalkills;
+    public float matchDuration = 300,
+        matchTimeLeft;
     public int timeToStartNewGame = SecondsBetweenMatches;
     public Team teamWhoWon;
-    public required SceneObject endgame_panel, waiting_for_players_panel;
+    public required SceneObject endgame_panel,
+        waiting_for_players_panel;
     public required ScoreManager.Board board;
-    public required Text whoWon, game_starting_in_text, recieve_coins_in_text, coincount_text, waiting_for_players_text;
+    public required Text whoWon,
+        game_starting_in_text,
+        recieve_coins_in_text,
+        coincount_text,
+        waiting_for_players_text;
 
     /// <summary>The one routine of the current stage, so that no two clocks ever run.</summary>
     private Routine? stage;
@@ -28,7 +35,8 @@ public sealed partial class MiniGameManager
     }
 
     [RemoteCall]
-    public void StartMiniGame() => StartMiniGame(Network.Players.ToList().IndexOf(Network.LocalPlayer) % 2 == 0 ? Team.red : Team.blue);
+    public void StartMiniGame() =>
+        StartMiniGame(Network.Players.ToList().IndexOf(Network.LocalPlayer) % 2 == 0 ? Team.red : Team.blue);
 
     /// <summary>For a newcomer to a running match, whose side the master has chosen.</summary>
     [RemoteCall]
@@ -60,7 +68,9 @@ public sealed partial class MiniGameManager
         CancelDelayedCalls();
         GameManager.Instance.DestroyPlayer();
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = false;
-        whoWon.Value = team is Team.red or Team.blue ? GameFunctions.UppercaseFirst($"{team} Team Won!") : "Its A Draw!";
+        whoWon.Value = team is Team.red or Team.blue
+            ? GameFunctions.UppercaseFirst($"{team} Team Won!")
+            : "Its A Draw!";
         ScoreManager.Instance.endGame = endgame_panel.Active = true;
         ScoreManager.Instance.ShowScoreboard();
         var won = team != Team.none && Network.LocalPlayer.GetTeam() == team;
@@ -75,10 +85,18 @@ public sealed partial class MiniGameManager
 
     /// <summary>Respawns at the base of the side chosen here, which the relay may not have echoed yet.</summary>
     public void RespawnAtBase() =>
-        GameManager.Instance.Respawn(0, Chance.Pick(localSide == Team.red ? minigame_setup.spawns_point_red : minigame_setup.spawns_point_blue), localSide);
+        GameManager.Instance.Respawn(
+            0,
+            Chance.Pick(localSide == Team.red ? minigame_setup.spawns_point_red : minigame_setup.spawns_point_blue),
+            localSide
+        );
 
     public void OnPlayerDeathBeforeGameStated() =>
-        GameManager.Instance.Respawn(0, minigame_setup.spawns_point[Network.LocalPlayer.GetTeam() == Team.red ? 1 : 0], Team.blue);
+        GameManager.Instance.Respawn(
+            0,
+            minigame_setup.spawns_point[Network.LocalPlayer.GetTeam() == Team.red ? 1 : 0],
+            Team.blue
+        );
 
     public void CalculateTeamsTotalKills(Team team)
     {
@@ -91,7 +109,13 @@ public sealed partial class MiniGameManager
     public void UpdateMiniGameLogic()
     {
         if (IsMatch && Network.IsMaster && RoomProperties.GetGameStarted())
-            netView.Call(nameof(FinishGame), Target.All, redteam_totalkills == blueteam_totalkills ? Team.none : redteam_totalkills > blueteam_totalkills ? Team.red : Team.blue);
+            netView.Call(
+                nameof(FinishGame),
+                Target.All,
+                redteam_totalkills == blueteam_totalkills ? Team.none
+                    : redteam_totalkills > blueteam_totalkills ? Team.red
+                    : Team.blue
+            );
     }
 
     public void UpdateTeams()
@@ -141,7 +165,10 @@ public sealed partial class MiniGameManager
         {
             // Those whose side is still on its way here are taken to have filled the smaller one.
             UpdateTeams();
-            var (lead, pending) = (GetPlayersInTeam(Team.red).Count - GetPlayersInTeam(Team.blue).Count, GetPlayersInTeam(Team.none).Count - 1);
+            var (lead, pending) = (
+                GetPlayersInTeam(Team.red).Count - GetPlayersInTeam(Team.blue).Count,
+                GetPlayersInTeam(Team.none).Count - 1
+            );
             for (; pending > 0; pending--)
                 lead += lead > 0 ? -1 : 1;
             netView.Call(nameof(StartMiniGame), newcomer, lead > 0 ? Team.blue : Team.red);
@@ -153,7 +180,8 @@ public sealed partial class MiniGameManager
         (endgame_panel.Active, waiting_for_players_panel.Active) = (false, true);
         do
         {
-            waiting_for_players_text.Value = $"{Network.Players.Count}/{minigame_setup.players_for_start} Players Needed To Start...";
+            waiting_for_players_text.Value =
+                $"{Network.Players.Count}/{minigame_setup.players_for_start} Players Needed To Start...";
             yield return Wait.Seconds(1);
         } while (Network.Players.Count < minigame_setup.players_for_start || !Network.IsMaster);
         netView.Call(nameof(StartMiniGame), Target.All);
@@ -188,5 +216,10 @@ public sealed partial class MiniGameManager
         Begin(WaitingForPlayers());
     }
 
-    public sealed record MinigameSetup(Transform[] spawns_point, Transform[] spawns_point_red, Transform[] spawns_point_blue, int players_for_start = 2);
+    public sealed record MinigameSetup(
+        Transform[] spawns_point,
+        Transform[] spawns_point_red,
+        Transform[] spawns_point_blue,
+        int players_for_start = 2
+    );
 }

@@ -31,7 +31,11 @@ public sealed partial class MiniGameManager : NetworkComponent
         if (!Network.IsOffline)
             game_mode = RoomProperties.GetGameMode();
         var spawner = PlayerSpawner.Instance;
-        minigame_setup = new MinigameSetup([spawner.blue_points[0], spawner.red_points[0]], spawner.red_points, spawner.blue_points);
+        minigame_setup = new MinigameSetup(
+            [spawner.blue_points[0], spawner.red_points[0]],
+            spawner.red_points,
+            spawner.blue_points
+        );
     }
 
     protected override void OnStart()

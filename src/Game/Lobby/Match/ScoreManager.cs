@@ -21,7 +21,10 @@ public sealed class ScoreManager : Component
     {
         var match = MiniGameManager.Instance;
         var board = endGame ? match.board : GuiManager.Instance.board;
-        (board.redTeam_totalscore.Value, board.blueTeam_totalscore.Value) = ($"{match.redteam_totalkills}", $"{match.blueteam_totalkills}");
+        (board.redTeam_totalscore.Value, board.blueTeam_totalscore.Value) = (
+            $"{match.redteam_totalkills}",
+            $"{match.blueteam_totalkills}"
+        );
         players_button_list.ForEach(row => row.Destroy());
         players_button_list.Clear();
         List(Team.red, board.redteam_list_root);
@@ -34,7 +37,10 @@ public sealed class ScoreManager : Component
 
     protected override void OnFrame()
     {
-        if (VirtualInput.Pressed(Controls.Score) && Toggle(GuiManager.Instance.scoreboard, GuiManager.Instance.loadoutMenu))
+        if (
+            VirtualInput.Pressed(Controls.Score)
+            && Toggle(GuiManager.Instance.scoreboard, GuiManager.Instance.loadoutMenu)
+        )
             ShowScoreboard();
         if (VirtualInput.Pressed(Controls.Loadout))
             Toggle(GuiManager.Instance.loadoutMenu, GuiManager.Instance.scoreboard);
@@ -49,13 +55,27 @@ public sealed class ScoreManager : Component
 
     private void List(Team team, SceneObject root)
     {
-        foreach (var player in Network.Players.Where(player => player.GetTeam() == team).OrderByDescending(player => player.GetKills()).ThenBy(player => player.GetDeaths()))
+        foreach (
+            var player in Network
+                .Players.Where(player => player.GetTeam() == team)
+                .OrderByDescending(player => player.GetKills())
+                .ThenBy(player => player.GetDeaths())
+        )
         {
             players_button_list.Add(Scene.Instantiate(player_button_prefab, root));
             var texts = players_button_list[^1].GetAllInChildren<Text>();
-            (texts[0].Value, texts[1].Value, texts[2].Value) = (player.Nickname, $"{player.GetKills()}", $"{player.GetDeaths()}");
+            (texts[0].Value, texts[1].Value, texts[2].Value) = (
+                player.Nickname,
+                $"{player.GetKills()}",
+                $"{player.GetDeaths()}"
+            );
         }
     }
 
-    public sealed record Board(SceneObject redteam_list_root, SceneObject blueteam_list_root, Text redTeam_totalscore, Text blueTeam_totalscore);
+    public sealed record Board(
+        SceneObject redteam_list_root,
+        SceneObject blueteam_list_root,
+        Text redTeam_totalscore,
+        Text blueTeam_totalscore
+    );
 }

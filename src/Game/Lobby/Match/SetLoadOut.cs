@@ -5,9 +5,17 @@ public sealed class SetLoadOut : Component
 {
     public const string DefaultWeapon = "AK47";
 
-    public static readonly IReadOnlyDictionary<string, int> Weapons = new Dictionary<string, int> { ["Scar"] = 3, ["AK47"] = 4, ["Sniper"] = 6, ["Flamethrower"] = 9, ["Bow"] = 10 };
+    public static readonly IReadOnlyDictionary<string, int> Weapons = new Dictionary<string, int>
+    {
+        ["Scar"] = 3,
+        ["AK47"] = 4,
+        ["Sniper"] = 6,
+        ["Flamethrower"] = 9,
+        ["Bow"] = 10,
+    };
 
-    public required Color SelectedColor, UnselectedColor;
+    public required Color SelectedColor,
+        UnselectedColor;
     public required string weapon;
 
     public void SetPrimaryWeapon()
@@ -17,5 +25,8 @@ public sealed class SetLoadOut : Component
     }
 
     protected override void OnStart() =>
-        Require<Image>().Color = Preferences.GetString(PreferenceKeys.PrimaryWeapon, DefaultWeapon) == weapon ? SelectedColor : UnselectedColor;
+        Require<Image>().Color =
+            Preferences.GetString(PreferenceKeys.PrimaryWeapon, DefaultWeapon) == weapon
+                ? SelectedColor
+                : UnselectedColor;
 }

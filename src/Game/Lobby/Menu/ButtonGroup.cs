@@ -9,7 +9,8 @@ public sealed class ButtonGroup : Component
     public Color select_text_color = Color.White;
     public List<Button> buttons = [];
 
-    private Color last_button_color, last_text_color;
+    private Color last_button_color,
+        last_text_color;
 
     public void ClickButton(int num)
     {

@@ -5,7 +5,9 @@ public sealed class MainMenu : Component
 {
     private const float OfflineDelay = 0.05f;
 
-    public required SceneObject multiplayer_panel, singleplayer_panel, main_menu;
+    public required SceneObject multiplayer_panel,
+        singleplayer_panel,
+        main_menu;
     public required TextInput input_field;
     public bool connect;
 

@@ -5,7 +5,8 @@ public sealed class FpsDisplay : Component
 {
     public float interval = 0.5f;
 
-    private float timer, deltaTime;
+    private float timer,
+        deltaTime;
 
     protected override void OnFrame()
     {

@@ -11,7 +11,10 @@ public static class GlobalOptions
 
     /// <summary>This frame's look input, slowed while zoomed and scaled so that 1 is the default sensitivity.</summary>
     public static Vector2 Look =>
-        new Vector2(VirtualInput.Axis(Controls.LookX), VirtualInput.Axis(Controls.LookY)) * GetSensetive() / DefaultSensitivity * ZoomToggle.LookScale;
+        new Vector2(VirtualInput.Axis(Controls.LookX), VirtualInput.Axis(Controls.LookY))
+        * GetSensetive()
+        / DefaultSensitivity
+        * ZoomToggle.LookScale;
 
     public static float GetSensetive()
     {
@@ -20,7 +23,9 @@ public static class GlobalOptions
         return sensitivity;
     }
 
-    public static void SetSensetive(float value) => Preferences.SetFloat(PreferenceKeys.Sensitivity, sensitivity = value);
+    public static void SetSensetive(float value) =>
+        Preferences.SetFloat(PreferenceKeys.Sensitivity, sensitivity = value);
 
-    public static int GetTextureMap() => Network.IsOffline ? Preferences.GetInt(PreferenceKeys.MapTexture) : RoomProperties.GetMapTexture();
+    public static int GetTextureMap() =>
+        Network.IsOffline ? Preferences.GetInt(PreferenceKeys.MapTexture) : RoomProperties.GetMapTexture();
 }

@@ -3,7 +3,9 @@ namespace Tinkerwild.Game.Lobby.Options;
 /// <summary>Gives the picture the finish of the chosen graphics level.</summary>
 public sealed class PostProcessingManager : Component
 {
-    public required PostProfile lowGraphicsPostprocessProfile, mediumGraphicsPostprocessProfile, highGraphicsPostprocessProfile;
+    public required PostProfile lowGraphicsPostprocessProfile,
+        mediumGraphicsPostprocessProfile,
+        highGraphicsPostprocessProfile;
 
     public void CheckGraphics() =>
         Atmosphere.Current.Grading = Preferences.GetInt(PreferenceKeys.GraphicsLevel) switch

@@ -8,9 +8,12 @@ public sealed class Settings : Component
     public required DropDown graphic_drop_down;
     public required Slider sensitivity_slider;
     public required SceneObject fps_meter;
-    public required Toggle fps_meter_toogle, shadow_toogle, clouds_toogle;
+    public required Toggle fps_meter_toogle,
+        shadow_toogle,
+        clouds_toogle;
 
-    public static int GetGraphic() => Preferences.GetInt(PreferenceKeys.GraphicsLevel, Math.Max(0, Array.IndexOf(qualities, Quality.Level)));
+    public static int GetGraphic() =>
+        Preferences.GetInt(PreferenceKeys.GraphicsLevel, Math.Max(0, Array.IndexOf(qualities, Quality.Level)));
 
     public static void SetGraphic(int level)
     {
@@ -38,7 +41,8 @@ public sealed class Settings : Component
 
     public void ActiveFpsMeter(bool on) => PlayerPrefs2.SetBool(PreferenceKeys.FrameMeter, fps_meter.Active = on);
 
-    public void DefaultGraphicsSettings() => (graphic_drop_down.Value, shadow_toogle.IsOn, clouds_toogle.IsOn) = (1, true, true);
+    public void DefaultGraphicsSettings() =>
+        (graphic_drop_down.Value, shadow_toogle.IsOn, clouds_toogle.IsOn) = (1, true, true);
 
     public void DefaultControlSettings() => sensitivity_slider.Value = GlobalOptions.DefaultSensitivity;
 
@@ -50,6 +54,10 @@ public sealed class Settings : Component
         shadow_toogle.IsOn = Preferences.GetInt(PreferenceKeys.Shadow, 1) == 1;
         clouds_toogle.IsOn = CloudLayer.IsWanted;
         (graphic_drop_down.Changed, sensitivity_slider.Changed) = (SetGraphic, SetSensitivity);
-        (fps_meter_toogle.Changed, shadow_toogle.Changed, clouds_toogle.Changed) = (ActiveFpsMeter, ActiveShadow, ActiveClouds);
+        (fps_meter_toogle.Changed, shadow_toogle.Changed, clouds_toogle.Changed) = (
+            ActiveFpsMeter,
+            ActiveShadow,
+            ActiveClouds
+        );
     }
 }

@@ -4,12 +4,15 @@ namespace Tinkerwild.Game.Lobby.Rooms;
 public sealed class ScrollRectOptimizer : NetworkComponent
 {
     public int room_count = 30;
-    public required Text player_count_text, servers_count_text;
+    public required Text player_count_text,
+        servers_count_text;
     public required ScrollView scroll_rect;
-    public required Template switch_button_prefab, server_button;
+    public required Template switch_button_prefab,
+        server_button;
     public required SceneObject button_parent;
     public IReadOnlyList<RoomListing> room_info = [];
-    public int pages, current_page;
+    public int pages,
+        current_page;
 
     private readonly List<SceneObject> room_buttons = [];
     private readonly List<SceneObject> swith_buttons = [];

@@ -7,7 +7,8 @@ public sealed class ScrollRectOptimizerButton : Component
 
     private ScrollRectOptimizer scroll_rect_optimizer = null!;
 
-    public void Setup(string count, ScrollRectOptimizer root_script) => (count_rooms.Value, scroll_rect_optimizer) = (count, root_script);
+    public void Setup(string count, ScrollRectOptimizer root_script) =>
+        (count_rooms.Value, scroll_rect_optimizer) = (count, root_script);
 
     public void NextPage() => scroll_rect_optimizer.NextPage();
 

@@ -5,7 +5,11 @@ public sealed class ServerButton : Component
 {
     private static readonly string[] modeNames = ["PVP", "Creative", "TDM", "Survival Mode"];
 
-    public required Text room_name_text, players_text, mode_text, buildmode_text, map_name_text;
+    public required Text room_name_text,
+        players_text,
+        mode_text,
+        buildmode_text,
+        map_name_text;
     public required Image server_language_image;
     public required Sprite[] server_languages_image_list;
     public required SceneObject password_icon;
@@ -20,9 +24,14 @@ public sealed class ServerButton : Component
         room_name_text.Value = room.Name;
         map_name_text.Value = room.Properties.Get(PropiertiesKeys.MapKey, "");
         mode_text.Value = modeNames.ElementAtOrDefault(mode) ?? mode_text.Value;
-        buildmode_text.Value = (GameMode)mode is GameMode.PvP10x10 or GameMode.SurvivalMode ? "" : room.Properties.Get<int>(PropiertiesKeys.BuildModeKey) == 0 ? "Blocks" : "Props";
+        buildmode_text.Value =
+            (GameMode)mode is GameMode.PvP10x10 or GameMode.SurvivalMode ? ""
+            : room.Properties.Get<int>(PropiertiesKeys.BuildModeKey) == 0 ? "Blocks"
+            : "Props";
         players_text.Value = $"{room.PlayerCount}/{room.MaxPlayers}";
-        server_language_image.Sprite = server_languages_image_list.ElementAtOrDefault(room.Properties.Get<int>(PropiertiesKeys.Language)) ?? server_languages_image_list[0];
+        server_language_image.Sprite =
+            server_languages_image_list.ElementAtOrDefault(room.Properties.Get<int>(PropiertiesKeys.Language))
+            ?? server_languages_image_list[0];
         password_icon.Active = room.Properties.Has(PropiertiesKeys.Password);
     }
 

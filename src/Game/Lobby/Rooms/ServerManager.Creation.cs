@@ -9,16 +9,26 @@ public sealed partial class ServerManager
 
     private static readonly string[] listedKeys =
     [
-        PropiertiesKeys.MapKey, PropiertiesKeys.MapTexture, PropiertiesKeys.PvPKey, PropiertiesKeys.GameMode,
-        PropiertiesKeys.BuildModeKey, PropiertiesKeys.Password, PropiertiesKeys.Language, PropiertiesKeys.NPCsKey,
+        PropiertiesKeys.MapKey,
+        PropiertiesKeys.MapTexture,
+        PropiertiesKeys.PvPKey,
+        PropiertiesKeys.GameMode,
+        PropiertiesKeys.BuildModeKey,
+        PropiertiesKeys.Password,
+        PropiertiesKeys.Language,
+        PropiertiesKeys.NPCsKey,
     ];
 
     public required ServerCreateSetup server_create_setup;
     public required DropDown BuildMode;
     public string map = "";
     public GameMode gamemode;
-    public int map_texture, buildmode, language;
-    public bool npc = true, pvp = true, create_server_from_save;
+    public int map_texture,
+        buildmode,
+        language;
+    public bool npc = true,
+        pvp = true,
+        create_server_from_save;
 
     /// <summary>Offline, the map decides whether one builds with props or with blocks.</summary>
     public static bool OfflineBuildsWithProps => Preferences.GetInt(PreferenceKeys.MapTexture) == PropsMapTexture;
@@ -29,7 +39,8 @@ public sealed partial class ServerManager
 
     public void CreativeMode() => (pvp, gamemode) = (false, GameMode.Creative_Private);
 
-    public void SurvivalMode() => (pvp, gamemode, buildmode) = (true, GameMode.SurvivalMode, RoomProperties.PropsBuildMode);
+    public void SurvivalMode() =>
+        (pvp, gamemode, buildmode) = (true, GameMode.SurvivalMode, RoomProperties.PropsBuildMode);
 
     public void SetBuildMode(int i) => buildmode = i;
 
@@ -42,7 +53,10 @@ public sealed partial class ServerManager
     public void SetSinglePlayerMap(string name)
     {
         Preferences.SetString(PreferenceKeys.OfflineMap, map = name);
-        Preferences.SetInt(PreferenceKeys.MapTexture, IsPropsMap(name) ? PropsMapTexture : server_create_setup.map_texture.current_texture);
+        Preferences.SetInt(
+            PreferenceKeys.MapTexture,
+            IsPropsMap(name) ? PropsMapTexture : server_create_setup.map_texture.current_texture
+        );
     }
 
     public void CreateServer()
@@ -65,7 +79,10 @@ public sealed partial class ServerManager
             properties[PropiertiesKeys.Password] = HasPassword;
         if (Network.IsOffline)
             SetSinglePlayerMap(map);
-        Network.CreateRoom(name == "" ? $"Server {Chance.Range(1, 10000)}" : name, new RoomOptions((int)form.players_slider.Value, properties, listedKeys, password));
+        Network.CreateRoom(
+            name == "" ? $"Server {Chance.Range(1, 10000)}" : name,
+            new RoomOptions((int)form.players_slider.Value, properties, listedKeys, password)
+        );
     }
 
     public void CreateServerWithSave()
@@ -78,7 +95,13 @@ public sealed partial class ServerManager
     {
         var list = Require<ScrollRectOptimizer>();
         list.UpdateRoomList();
-        var open = list.room_info.Where(room => room.Properties.Get<int>(PropiertiesKeys.GameMode) == (int)GameMode.PvP10x10 && !room.IsFull && !room.Properties.Has(PropiertiesKeys.Password)).ToList();
+        var open = list
+            .room_info.Where(room =>
+                room.Properties.Get<int>(PropiertiesKeys.GameMode) == (int)GameMode.PvP10x10
+                && !room.IsFull
+                && !room.Properties.Has(PropiertiesKeys.Password)
+            )
+            .ToList();
         if (open.Count > 0)
         {
             Network.JoinRoom(Chance.Pick(open).Name);
@@ -88,5 +111,10 @@ public sealed partial class ServerManager
         CreateServer();
     }
 
-    public sealed record ServerCreateSetup(TextInput server_name_input_field, Slider players_slider, MapTexture map_texture, TextInput password_input_field);
+    public sealed record ServerCreateSetup(
+        TextInput server_name_input_field,
+        Slider players_slider,
+        MapTexture map_texture,
+        TextInput password_input_field
+    );
 }

@@ -16,12 +16,14 @@ public sealed class AdConsent : LegacyAdScript
     public void ShowRewardedAd()
     {
         starsParticalsCamera.Active = true;
-        AdService.ShowRewarded((type, amount) =>
-        {
-            Wallet.Add(Reward);
-            DisableParticleCam();
-            Log.Info($"User Rewarded! Type: {type} Amount: {amount}");
-        });
+        AdService.ShowRewarded(
+            (type, amount) =>
+            {
+                Wallet.Add(Reward);
+                DisableParticleCam();
+                Log.Info($"User Rewarded! Type: {type} Amount: {amount}");
+            }
+        );
     }
 
     protected override void OnCreate()

@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Lobby.Shops;
 /// <summary>Stores the player's answer about personalised ads, without telling the service.</summary>
 public class LegacyAdScript : Component
 {
-    public required SceneObject starsParticalsCamera, mainCamera;
+    public required SceneObject starsParticalsCamera,
+        mainCamera;
 
     public static void OpenActivityPage() => Browser.Open(Links.Activity);
 

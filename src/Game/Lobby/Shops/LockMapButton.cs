@@ -7,7 +7,8 @@ public sealed class LockMapButton : Component
     public required SceneObject priceTag;
     public required float priceFloat;
 
-    public void CheckIfMapUnlocked() => priceTag.Active = !(Require<Button>().Interactable = PlayerPrefs2.GetBool(PreferenceKeys.UnlockedMap(map)));
+    public void CheckIfMapUnlocked() =>
+        priceTag.Active = !(Require<Button>().Interactable = PlayerPrefs2.GetBool(PreferenceKeys.UnlockedMap(map)));
 
     public void BuyMap()
     {

@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Lobby.Shops;
 /// <summary>The pages of maps, each named like its button without the last word.</summary>
 public sealed class MapCatagories : Component
 {
-    public required Color selectedColor, unselectedColor;
+    public required Color selectedColor,
+        unselectedColor;
     public required Image[] buttonsImages;
     public required SceneObject[] mapCatagoryPages;
 

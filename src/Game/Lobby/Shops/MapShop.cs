@@ -19,10 +19,16 @@ public sealed class MapShop : Component
 
     public void ShowMapLockedPanel()
     {
-        curCost = lockableMapButtons.LastOrDefault(button => button.map.Equals(curMap, StringComparison.OrdinalIgnoreCase))?.priceFloat ?? curCost;
+        curCost =
+            lockableMapButtons
+                .LastOrDefault(button => button.map.Equals(curMap, StringComparison.OrdinalIgnoreCase))
+                ?.priceFloat
+            ?? curCost;
         if (!Wallet.CanAfford((int)curCost))
             return;
-        mapLockedPanelImage.Sprite = Assets.Find<Sprite>(TemplatePaths.MapImages + GameFunctions.UppercaseFirst(curMap.ToLowerInvariant()));
+        mapLockedPanelImage.Sprite = Assets.Find<Sprite>(
+            TemplatePaths.MapImages + GameFunctions.UppercaseFirst(curMap.ToLowerInvariant())
+        );
         priceText.Value = $"Unlock this map for {(int)curCost} coins?";
         mapLockPanel.Active = true;
     }
@@ -37,7 +43,8 @@ public sealed class MapShop : Component
 
     public void CheckButtonsAreUnlocked() => Array.ForEach(lockableMapButtons, button => button.CheckIfMapUnlocked());
 
-    protected override void OnCreate() => Array.ForEach(mapsUnlockedByDefault, map => PlayerPrefs2.SetBool(PreferenceKeys.UnlockedMap(map), true));
+    protected override void OnCreate() =>
+        Array.ForEach(mapsUnlockedByDefault, map => PlayerPrefs2.SetBool(PreferenceKeys.UnlockedMap(map), true));
 
     protected override void OnPhysicsStep() => CheckButtonsAreUnlocked();
 }

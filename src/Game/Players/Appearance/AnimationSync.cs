@@ -3,10 +3,24 @@ namespace Tinkerwild.Game.Players.Appearance;
 /// <summary>Drives the avatar's animator from what its owner is doing, on every client.</summary>
 public sealed class AnimationSync : NetworkComponent
 {
-    private static readonly string[] sharedFlags = [AvatarAnimation.Bike, AvatarAnimation.Swimming, AvatarAnimation.Diving, AvatarAnimation.Paddle, AvatarAnimation.PaddleUnderwater, AvatarAnimation.Climbing];
+    private static readonly string[] sharedFlags =
+    [
+        AvatarAnimation.Bike,
+        AvatarAnimation.Swimming,
+        AvatarAnimation.Diving,
+        AvatarAnimation.Paddle,
+        AvatarAnimation.PaddleUnderwater,
+        AvatarAnimation.Climbing,
+    ];
 
-    public bool move_network, jump_network, death_network, sit_network, run_network, local_jump;
-    public float look_angel_network, look_angel_lerp;
+    public bool move_network,
+        jump_network,
+        death_network,
+        sit_network,
+        run_network,
+        local_jump;
+    public float look_angel_network,
+        look_angel_lerp;
 
     private PlayerManager player_manager => field ??= Require<PlayerManager>();
     private Animator animator => player_manager.animator;
@@ -30,7 +44,12 @@ public sealed class AnimationSync : NetworkComponent
         if (netView.IsMine)
             Observe();
         look_angel_lerp = Maths.Lerp(look_angel_lerp, look_angel_network, 9 * Clock.Delta);
-        animator.Set(AvatarAnimation.Speed, !move_network ? 0 : run_network ? 1 : 0.5f);
+        animator.Set(
+            AvatarAnimation.Speed,
+            !move_network ? 0
+                : run_network ? 1
+                : 0.5f
+        );
         animator.Set(AvatarAnimation.Jump, jump_network);
         animator.Set(AvatarAnimation.LookPitch, look_angel_lerp);
         animator.Set(AvatarAnimation.Sit, sit_network);
@@ -60,7 +79,11 @@ public sealed class AnimationSync : NetworkComponent
     private void Observe()
     {
         (move_network, run_network) = (player_manager.player_controller.move, player_manager.player_controller.run);
-        (jump_network, death_network, sit_network) = (local_jump, player_manager.death, player_manager.player_state == PlayerManager.PlayerState.Sit);
+        (jump_network, death_network, sit_network) = (
+            local_jump,
+            player_manager.death,
+            player_manager.player_state == PlayerManager.PlayerState.Sit
+        );
         look_angel_network = MathF.Round(Maths.AngleBetween(0, player_manager.camera.Euler.X)) / -90;
     }
 }

@@ -14,7 +14,9 @@ public sealed class ApplyCamoInGame : Component
     /// <summary>Wears the named camo; an unknown one leaves the model its own colours.</summary>
     public void SendCamoOverNetwork(string camo)
     {
-        var material = Assets.Find<Material>(TemplatePaths.Camos + (curCamo = camo).Replace(" (Instance)", "").ToLowerInvariant());
+        var material = Assets.Find<Material>(
+            TemplatePaths.Camos + (curCamo = camo).Replace(" (Instance)", "").ToLowerInvariant()
+        );
         foreach (var surface in MeshRenderers)
             surface.Material = material ?? Material.Plain;
     }

@@ -5,5 +5,7 @@ public sealed class NickNameRoot : Component
 {
     public required Slider slider;
     public required Image fillBar;
-    public required Text lvlText, healthText, nicknameText;
+    public required Text lvlText,
+        healthText,
+        nicknameText;
 }

@@ -30,7 +30,11 @@ public sealed class SelectCamo : Chooser
     protected override void OnCreate()
     {
         Price.Grant(ApplyCamoInGame.None);
-        foreach (var key in allWeapons.Select(model => PreferenceKeys.Camo(model.Object.Name)).Where(key => Preferences.GetString(key) == ""))
+        foreach (
+            var key in allWeapons
+                .Select(model => PreferenceKeys.Camo(model.Object.Name))
+                .Where(key => Preferences.GetString(key) == "")
+        )
             Preferences.SetString(key, ApplyCamoInGame.None);
         SelectWeapon(allWeapons[0].Object.Name);
     }

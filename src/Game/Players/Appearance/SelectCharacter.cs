@@ -11,7 +11,8 @@ public sealed class SelectCharacter : Chooser
 
     public void ShowSavedCharacter() => SetCharacterModel(Stored);
 
-    public void SetCharacterModel(string character) => GameFunctions.ShowOnly(allCharacters, Array.FindIndex(allCharacters, model => model.Name == character));
+    public void SetCharacterModel(string character) =>
+        GameFunctions.ShowOnly(allCharacters, Array.FindIndex(allCharacters, model => model.Name == character));
 
     protected override void Preview(string article) => SetCharacterModel(article);
 

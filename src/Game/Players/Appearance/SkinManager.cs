@@ -4,8 +4,10 @@ namespace Tinkerwild.Game.Players.Appearance;
 public sealed class SkinManager : NetworkComponent
 {
     public required Material[] skins;
-    public required SceneObject skin, head_root;
-    public required Color redOutline, blueOutline;
+    public required SceneObject skin,
+        head_root;
+    public required Color redOutline,
+        blueOutline;
     public int skin_number;
     public NickNameRoot nick_name = null!;
 

@@ -19,7 +19,12 @@ public sealed class Joystick : JoystickS
     {
         if (touch)
             RotateToDirection();
-        if (rotationToDirection && FreeLookCam.Current is { } rig && GameManager.Avatar is { weapon_manager.attack: true, IsSwimming: false } avatar && !avatar.Require<Rider>().IsSeated)
+        if (
+            rotationToDirection
+            && FreeLookCam.Current is { } rig
+            && GameManager.Avatar is { weapon_manager.attack: true, IsSwimming: false } avatar
+            && !avatar.Require<Rider>().IsSeated
+        )
             avatar.Transform.Rotation = rig.Transform.Rotation;
     }
 }

@@ -3,13 +3,16 @@ namespace Tinkerwild.Game.Players.Controllers;
 /// <summary>An on-screen stick. Its axes carry only a direction, of length 1 or 0.</summary>
 public class JoystickS : Component, IPointerHandler
 {
-    public required Widget joy_model, joy_sphere;
+    public required Widget joy_model,
+        joy_sphere;
     public required float radius;
 
     /// <summary>The stick appears wherever the finger lands.</summary>
     public bool auto;
-    public string horizontalAxisName = Controls.Horizontal, verticalAxisName = Controls.Vertical;
-    public Vector3 joydelta, lastDelta;
+    public string horizontalAxisName = Controls.Horizontal,
+        verticalAxisName = Controls.Vertical;
+    public Vector3 joydelta,
+        lastDelta;
     public bool touch;
 
     private Vector2 startpos;

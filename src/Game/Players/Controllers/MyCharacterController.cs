@@ -5,11 +5,15 @@ public sealed class MyCharacterController : NetworkComponent
 {
     public required Transform camera;
     public required float playerSpeed;
-    public float gravity = 20, JumpVelocity = 5, movementSmoothing = 0.15f;
-    public bool jump, move;
+    public float gravity = 20,
+        JumpVelocity = 5,
+        movementSmoothing = 0.15f;
+    public bool jump,
+        move;
 
     private readonly MouseLook mouseLook = new();
-    private Vector3 moveDirection, movementInput;
+    private Vector3 moveDirection,
+        movementInput;
 
     protected override void OnStart()
     {
@@ -26,7 +30,9 @@ public sealed class MyCharacterController : NetworkComponent
         movementInput = Maths.Lerp(movementInput, Controls.Move, Clock.Delta * movementSmoothing);
         if (controller.IsGrounded)
         {
-            moveDirection = Transform.DirectionToWorld(move ? movementInput.Normalized : default) * playerSpeed + Vector3.Up * (jump ? JumpVelocity : 0);
+            moveDirection =
+                Transform.DirectionToWorld(move ? movementInput.Normalized : default) * playerSpeed
+                + Vector3.Up * (jump ? JumpVelocity : 0);
             jump = false;
         }
         moveDirection.Y -= gravity * Clock.Delta;

@@ -3,7 +3,9 @@ namespace Tinkerwild.Game.Players.Controllers;
 /// <summary>Walks its object and the main camera about freely, through anything.</summary>
 public sealed class SimpleFPSController : Component
 {
-    public required float speed, mouseXSensitivity, mouseYSensitivity;
+    public required float speed,
+        mouseXSensitivity,
+        mouseYSensitivity;
 
     public void SetForward(Vector3 forward)
     {

@@ -8,13 +8,15 @@ public sealed class TouchPad : Component, IPointerHandler
     public bool NowTouch;
 
     /// <summary>The last drag's movement, with y running up.</summary>
-    public float x, y;
+    public float x,
+        y;
 
     private long lastDragFrameNumber;
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
-    public void OnDrag(PointerEvent pointer) => (NowTouch, x, y, lastDragFrameNumber) = (true, pointer.Delta.X, -pointer.Delta.Y, Clock.FrameCount);
+    public void OnDrag(PointerEvent pointer) =>
+        (NowTouch, x, y, lastDragFrameNumber) = (true, pointer.Delta.X, -pointer.Delta.Y, Clock.FrameCount);
 
     public void OnPointerUp(PointerEvent pointer) => (NowTouch, x, y) = (false, 0, 0);
 

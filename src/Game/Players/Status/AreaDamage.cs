@@ -13,9 +13,18 @@ public sealed class AreaDamage : Component
 
     protected override void OnStart()
     {
-        foreach (var target in PhysicsWorld.OverlapSphere(Transform.Position, radius, triggers: false).Select(hit => hit.Object).Distinct())
+        foreach (
+            var target in PhysicsWorld
+                .OverlapSphere(Transform.Position, radius, triggers: false)
+                .Select(hit => hit.Object)
+                .Distinct()
+        )
         {
-            if (target.Tag is Tags.Player or Tags.Block && target.Require<NetworkView>() is var view && (author?.IsLocal ?? view.IsMine))
+            if (
+                target.Tag is Tags.Player or Tags.Block
+                && target.Require<NetworkView>() is var view
+                && (author?.IsLocal ?? view.IsMine)
+            )
                 Hurt(view);
         }
         Destroy();
@@ -25,7 +34,11 @@ public sealed class AreaDamage : Component
     {
         var distance = Vector3.Distance(target.Transform.Position, Transform.Position);
         if (RoomProperties.GetPvP())
-            Damage.Send(target, distance < FullDamageWithin ? damage : damage / distance, author?.Nickname ?? TemplatePaths.Explosion);
+            Damage.Send(
+                target,
+                distance < FullDamageWithin ? damage : damage / distance,
+                author?.Nickname ?? TemplatePaths.Explosion
+            );
         else if (target.Object.Tag == Tags.Player)
             ChatManager.Instance.PostNoPvP();
     }

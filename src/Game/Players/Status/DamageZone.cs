@@ -4,7 +4,8 @@ namespace Tinkerwild.Game.Players.Status;
 public sealed class DamageZone : Component
 {
     public required string displayName;
-    public required float cooldown, damage;
+    public required float cooldown,
+        damage;
     public required SoundClip damageSound;
 
     private Collider? victim;

@@ -8,7 +8,10 @@ public sealed class HealthBar : Component
     public required Text healthText;
 
     /// <summary>The colour for a value: the last from a fifth down, the middle one from a half down.</summary>
-    public static Color Tint(float value, float max, Color full, Color half, Color fifth) => value <= (int)max / 5 ? fifth : value <= (int)max / 2 ? half : full;
+    public static Color Tint(float value, float max, Color full, Color half, Color fifth) =>
+        value <= (int)max / 5 ? fifth
+        : value <= (int)max / 2 ? half
+        : full;
 
     public void SetHp(int hp)
     {

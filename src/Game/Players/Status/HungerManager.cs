@@ -7,7 +7,11 @@ public sealed class HungerManager : NetworkComponent
     private const float Starving = 0.001f;
     private const float OxygenBarHeight = 99;
 
-    public float maxHunger = 100, tick = 80, hungerAmountToDeplete = 10, healthAmountToDeplete = 5, curHunger;
+    public float maxHunger = 100,
+        tick = 80,
+        hungerAmountToDeplete = 10,
+        healthAmountToDeplete = 5,
+        curHunger;
     public required SoundClip hungerSound;
 
     public void AddHunger(float amount)

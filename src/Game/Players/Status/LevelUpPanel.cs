@@ -2,5 +2,7 @@ namespace Tinkerwild.Game.Players.Status;
 
 public sealed class LevelUpPanel : Component
 {
-    public required Text levelText, bonusHealthRewardText, coinRewardText;
+    public required Text levelText,
+        bonusHealthRewardText,
+        coinRewardText;
 }

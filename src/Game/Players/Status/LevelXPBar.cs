@@ -16,7 +16,8 @@ public sealed class LevelXPBar : Component
 
     public void SetMaxXPToNextLevel(int xp) => (slider.Max, slider.Min) = (xp, Levels.XPPerLvl[Levels.curLVL]);
 
-    public void SetXP(int xp) => (lvlText.Value, slider.Value) = ($"{Levels.curLVL}", Levels.AtLastLevel ? slider.Max : xp);
+    public void SetXP(int xp) =>
+        (lvlText.Value, slider.Value) = ($"{Levels.curLVL}", Levels.AtLastLevel ? slider.Max : xp);
 
     protected override void OnStart() => SetAllXPBarValues();
 }

@@ -3,11 +3,17 @@ namespace Tinkerwild.Game.Players.Status;
 /// <summary>Experience and levels. Every award in the game passes through <see cref="GiveXP"/>.</summary>
 public sealed class LevelXPSystem : Component
 {
-    public required float[] CoinRewardPerLvl, HealthBonusPerLvl, XPPerLvl, XPRewardForKillingPlayerWithLvl;
-    public required SoundClip collectRewardSound, xPGainSound, lvlUpSound;
+    public required float[] CoinRewardPerLvl,
+        HealthBonusPerLvl,
+        XPPerLvl,
+        XPRewardForKillingPlayerWithLvl;
+    public required SoundClip collectRewardSound,
+        xPGainSound,
+        lvlUpSound;
     public required bool gainBonusHealthWithLevel;
     public float curXP;
-    public int curLVL, prevLVL;
+    public int curLVL,
+        prevLVL;
 
     private int? published;
 
@@ -48,7 +54,8 @@ public sealed class LevelXPSystem : Component
         GuiManager.Instance.xPBar.SetAllXPBarValues();
     }
 
-    public void RewardKill(int victimLevel) => GiveXP(XPRewardForKillingPlayerWithLvl[Math.Clamp(victimLevel, 0, XPPerLvl.Length - 1)], true);
+    public void RewardKill(int victimLevel) =>
+        GiveXP(XPRewardForKillingPlayerWithLvl[Math.Clamp(victimLevel, 0, XPPerLvl.Length - 1)], true);
 
     public void CollectReward() => GuiManager.Instance.CreditCoins((int)CoinRewardPerLvl[curLVL], collectRewardSound);
 
@@ -57,7 +64,11 @@ public sealed class LevelXPSystem : Component
     private void LevelUp()
     {
         var panel = GuiManager.Instance.lvlUpPanel;
-        (panel.Object.Active, panel.levelText.Value, panel.coinRewardText.Value) = (true, $"Level {curLVL}", $"{CoinRewardPerLvl[curLVL]}");
+        (panel.Object.Active, panel.levelText.Value, panel.coinRewardText.Value) = (
+            true,
+            $"Level {curLVL}",
+            $"{CoinRewardPerLvl[curLVL]}"
+        );
         Require<SoundSource>().PlayOnce(lvlUpSound);
         if (!gainBonusHealthWithLevel)
             return;

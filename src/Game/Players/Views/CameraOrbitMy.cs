@@ -15,7 +15,16 @@ public sealed class CameraOrbitMy : Component
     {
         var pivot = camera.Transform.Parent!;
         var offset = camera_PositionOffset_normal * (VehicleManager.Instance.curHorse.Exists() ? 2.2f : 1);
-        var free = PhysicsWorld.SphereCast(pivot.Position, Clearance, pivot.DirectionToWorld(offset), offset.Length(), out var wall, Layers.Solid.Without(Layers.AvatarCopy)) ? wall.Distance : offset.Length();
+        var free = PhysicsWorld.SphereCast(
+            pivot.Position,
+            Clearance,
+            pivot.DirectionToWorld(offset),
+            offset.Length(),
+            out var wall,
+            Layers.Solid.Without(Layers.AvatarCopy)
+        )
+            ? wall.Distance
+            : offset.Length();
         reach = MathF.Min(free, reach + speed_offsetChange * Clock.Delta);
         camera.Transform.LocalPosition = offset.Normalized * reach;
     }

@@ -9,6 +9,8 @@ public sealed class DistanceLod : Component
     protected override void OnFrame()
     {
         if (GameManager.Avatar is { } avatar)
-            lod_object.Active = Vector3.Distance(avatar.camera.Position, Transform.Position) <= distance || GuiManager.Instance.binoculars_zoom.IsZoomed;
+            lod_object.Active =
+                Vector3.Distance(avatar.camera.Position, Transform.Position) <= distance
+                || GuiManager.Instance.binoculars_zoom.IsZoomed;
     }
 }

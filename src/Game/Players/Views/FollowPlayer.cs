@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Players.Views;
 /// <summary>Keeps its object at a fixed height beside the local player.</summary>
 public sealed class follow_player : Component
 {
-    public float cameraHeight = 10, cameraDistance = 5;
+    public float cameraHeight = 10,
+        cameraDistance = 5;
 
     protected override void OnFrame()
     {

@@ -3,16 +3,18 @@ namespace Tinkerwild.Game.Players.Views;
 /// <summary>Turns a body and tilts its camera by the look input.</summary>
 public sealed class MouseLook
 {
-    public bool clampVerticalRotation = true, smooth;
-    public float MinimumX = -90, MaximumX = 90, smoothTime = 5;
+    public bool clampVerticalRotation = true,
+        smooth;
+    public float MinimumX = -90,
+        MaximumX = 90,
+        smoothTime = 5;
 
     private float pitch;
 
     /// <summary>The turn still to be made. It is kept relative, so that a deck may turn the body too.</summary>
     private float owedYaw;
 
-    public void Init(Transform camera) =>
-        (pitch, owedYaw) = (Maths.AngleBetween(0, camera.LocalEuler.X), 0);
+    public void Init(Transform camera) => (pitch, owedYaw) = (Maths.AngleBetween(0, camera.LocalEuler.X), 0);
 
     public void LookRotation(Transform character, Transform camera)
     {

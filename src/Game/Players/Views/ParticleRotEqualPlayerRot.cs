@@ -5,5 +5,6 @@ public sealed class ParticleRotEqualPlayerRot : Component
 {
     public required Transform playerTransform;
 
-    protected override void OnPhysicsStep() => Require<ParticleEmitter>().StartRotation = playerTransform.Rotation.AsVector4().AsVector3();
+    protected override void OnPhysicsStep() =>
+        Require<ParticleEmitter>().StartRotation = playerTransform.Rotation.AsVector4().AsVector3();
 }

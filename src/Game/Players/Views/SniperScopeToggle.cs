@@ -15,7 +15,14 @@ public sealed class SniperScopeToggle : ZoomToggle
 
     public void ZoomButton()
     {
-        zoomlvl = zoomlvl switch { 15 => 10, 10 => 5, 5 => 1, 1 => 15, _ => zoomlvl };
+        zoomlvl = zoomlvl switch
+        {
+            15 => 10,
+            10 => 5,
+            5 => 1,
+            1 => 15,
+            _ => zoomlvl,
+        };
         Focus();
     }
 

@@ -17,7 +17,11 @@ public sealed class ThirdPersonToggle : Component
     {
         if (GameManager.Avatar is not { death: false } avatar)
             return;
-        var rig = FreeLookCam.Current ?? Scene.Instantiate(TemplatePaths.CameraRig, avatar.Transform.Position, avatar.Transform.Heading()).Require<FreeLookCam>();
+        var rig =
+            FreeLookCam.Current
+            ?? Scene
+                .Instantiate(TemplatePaths.CameraRig, avatar.Transform.Position, avatar.Transform.Heading())
+                .Require<FreeLookCam>();
         Switch(avatar, rig.camera.Transform, third: true);
     }
 
@@ -31,7 +35,10 @@ public sealed class ThirdPersonToggle : Component
 
         // The eyes take over where the orbiting camera was looking, so that the aim stays put.
         if (look is { } angles && !avatar.Require<Rider>().IsSeated)
-            (avatar.Transform.Euler, avatar.FirstPersonCamera.Transform.LocalEuler) = (Vector3.Up * angles.Y, Vector3.Right * angles.X);
+            (avatar.Transform.Euler, avatar.FirstPersonCamera.Transform.LocalEuler) = (
+                Vector3.Up * angles.Y,
+                Vector3.Right * angles.X
+            );
         Switch(avatar, avatar.FirstPersonCamera.Transform, third: false);
     }
 

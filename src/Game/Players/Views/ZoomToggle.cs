@@ -38,8 +38,12 @@ public abstract class ZoomToggle : Component
             return;
         (open, wasThirdPerson, lens) = (this, ThirdPersonToggle.ThirdPersonMode, avatar.FirstPersonCamera);
         thirdPersonToggle.FirstPerson();
-        var hotbar = FindObject.Find(Scene.FindByTag(Tags.InventoryCanvas), "Hotbar") ?? GuiManager.Instance.gui_setup.hotbar;
-        hidden = [.. UItoDisable.Append(hotbar).Append(Blocking(avatar.weapon_manager.Current)).Where(piece => piece.Active)];
+        var hotbar =
+            FindObject.Find(Scene.FindByTag(Tags.InventoryCanvas), "Hotbar") ?? GuiManager.Instance.gui_setup.hotbar;
+        hidden =
+        [
+            .. UItoDisable.Append(hotbar).Append(Blocking(avatar.weapon_manager.Current)).Where(piece => piece.Active),
+        ];
         Show(zoomed: true);
     }
 

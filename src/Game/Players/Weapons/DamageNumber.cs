@@ -9,7 +9,14 @@ public sealed class DamageNumber : Component
     {
         if (!Tags.IsDamageable(tag) && tag != Tags.Boat)
             return;
-        var number = Scene.Instantiate(TemplatePaths.DamageText, point with { Y = MathF.Max(point.Y, LowestHeight) }, Quaternion.Identity);
+        var number = Scene.Instantiate(
+            TemplatePaths.DamageText,
+            point with
+            {
+                Y = MathF.Max(point.Y, LowestHeight),
+            },
+            Quaternion.Identity
+        );
         number.Require<ObjectReference>().gameObjectRef.Require<Text>().Value = $"-{damage}";
     }
 

@@ -4,17 +4,22 @@ namespace Tinkerwild.Game.Players.Weapons;
 public sealed class GraviGun : Component
 {
     private const float OwnershipWait = 1;
-    private const float BeamStep = 0.1f, ShortestBeam = 4, LongestBeam = 20;
+    private const float BeamStep = 0.1f,
+        ShortestBeam = 4,
+        LongestBeam = 20;
 
     /// <summary>The look input turns the held prop instead of the view.</summary>
     public static bool rotation;
 
     public required float max_distance;
-    public required SceneObject firstPersonBeamEffect, thirdPersonBeamEffect;
+    public required SceneObject firstPersonBeamEffect,
+        thirdPersonBeamEffect;
 
     /// <summary>A child of the camera, where the prop is held.</summary>
     public required Transform beamEnd;
-    public bool take, take_process, canCollide = true;
+    public bool take,
+        take_process,
+        canCollide = true;
     public Prop? current_prop;
 
     private FixedJoint point_joint = null!;
@@ -24,7 +29,10 @@ public sealed class GraviGun : Component
 
     public static void SetRotation(bool active) => rotation = active;
 
-    public void DistancePlus(float d) => beamEnd.LocalPosition = Vector3.Forward * Math.Clamp(beamEnd.LocalPosition.Z + d, MathF.Min(ShortestBeam, beamEnd.LocalPosition.Z), LongestBeam);
+    public void DistancePlus(float d) =>
+        beamEnd.LocalPosition =
+            Vector3.Forward
+            * Math.Clamp(beamEnd.LocalPosition.Z + d, MathF.Min(ShortestBeam, beamEnd.LocalPosition.Z), LongestBeam);
 
     public void DropObject() => LetGo(freeze: false);
 
@@ -51,7 +59,9 @@ public sealed class GraviGun : Component
     {
         if (VirtualInput.Pressed(Controls.Fire) && !take)
             GetObject();
-        else if (VirtualInput.Pressed(Controls.Fire) || (take && (!current_prop.Exists() || !current_prop.netView.IsMine)))
+        else if (
+            VirtualInput.Pressed(Controls.Fire) || (take && (!current_prop.Exists() || !current_prop.netView.IsMine))
+        )
             DropObject();
         else if (VirtualInput.Pressed(Controls.Freeze))
             FreezeObject();
@@ -61,7 +71,12 @@ public sealed class GraviGun : Component
 
     private void GetObject()
     {
-        if (!take_process && camera.Aim(max_distance, Layers.Solid, out var hit) && hit.Object.Get<Prop>() is { } prop && prop.CanGet())
+        if (
+            !take_process
+            && camera.Aim(max_distance, Layers.Solid, out var hit)
+            && hit.Object.Get<Prop>() is { } prop
+            && prop.CanGet()
+        )
             StartRoutine(GetObjectCoroutine(prop, hit));
     }
 
@@ -88,10 +103,18 @@ public sealed class GraviGun : Component
         canCollide ^= VirtualInput.Pressed(Controls.Collide);
         current_prop!.Object.Layer = canCollide ? Layers.Prop : Layers.HeldProp;
         var hud = GuiManager.Instance;
-        hud.gravGunCollisionsButton.Color = canCollide ? hud.gravGunCollisionsDeactivated : hud.gravGunCollisionsActivated;
-        DistancePlus(VirtualInput.Held(Controls.Plus) ? BeamStep : VirtualInput.Held(Controls.Minus) ? -BeamStep : 0);
+        hud.gravGunCollisionsButton.Color = canCollide
+            ? hud.gravGunCollisionsDeactivated
+            : hud.gravGunCollisionsActivated;
+        DistancePlus(
+            VirtualInput.Held(Controls.Plus) ? BeamStep
+            : VirtualInput.Held(Controls.Minus) ? -BeamStep
+            : 0
+        );
         var look = GlobalOptions.Look;
-        var turn = rotation ? Quaternion.AroundAxis(camera.Right, 5 * look.Y) * Quaternion.AroundAxis(camera.Up, -5 * look.X) : Quaternion.Euler(0, 2 * look.X, 0);
+        var turn = rotation
+            ? Quaternion.AroundAxis(camera.Right, 5 * look.Y) * Quaternion.AroundAxis(camera.Up, -5 * look.X)
+            : Quaternion.Euler(0, 2 * look.X, 0);
         point.SetPose(beamEnd.Position, turn * point.Rotation);
     }
 

@@ -4,7 +4,9 @@ namespace Tinkerwild.Game.Players.Weapons;
 public sealed class GrenadeFuse : Component
 {
     public required float time;
-    public required SceneObject shell, blast;
+    public required SceneObject shell,
+        blast;
 
-    protected override void OnStart() => After(time, () => (Require<RigidBody>().IsKinematic, shell.Active, blast.Active) = (true, false, true));
+    protected override void OnStart() =>
+        After(time, () => (Require<RigidBody>().IsKinematic, shell.Active, blast.Active) = (true, false, true));
 }

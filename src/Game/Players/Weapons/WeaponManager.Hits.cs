@@ -10,14 +10,20 @@ public sealed partial class WeaponManager
     private bool Demolishes => Current.type_weapon == Weapon.TypeWeapon.PickAxe;
 
     /// <summary>The orbiting camera is behind the avatar, so arm's length is further from it.</summary>
-    private float Reach => ThirdPersonToggle.ThirdPersonMode ? MathF.Max(Current.distance, ThirdPersonReach) : Current.distance;
+    private float Reach =>
+        ThirdPersonToggle.ThirdPersonMode ? MathF.Max(Current.distance, ThirdPersonReach) : Current.distance;
 
     public void DoDamage()
     {
         if (Life.death)
             return;
         if (current_local_weapon == WeaponNumbers.Grenade)
-            netView.Call(nameof(GrenadeHit), Target.All, Transform.Position + Transform.Forward * 10 + Vector3.Up * 8, Quaternion.Identity);
+            netView.Call(
+                nameof(GrenadeHit),
+                Target.All,
+                Transform.Position + Transform.Forward * 10 + Vector3.Up * 8,
+                Quaternion.Identity
+            );
         else if (Life.camera.Aim(Reach, GameManager.Instance.canShootMask, out var hit) && !Strike(hit))
             return;
         if (!Current.UsesAmmunition)
@@ -69,7 +75,11 @@ public sealed partial class WeaponManager
                 chat.PostMassagePrivatProp();
                 return true;
             default:
-                Damage.Send(view, Demolishes ? DemolitionDamage : Current.damage, tag == Tags.Vehicle && Network.IsOffline ? "Player" : Nickname);
+                Damage.Send(
+                    view,
+                    Demolishes ? DemolitionDamage : Current.damage,
+                    tag == Tags.Vehicle && Network.IsOffline ? "Player" : Nickname
+                );
                 return true;
         }
     }

@@ -3,10 +3,16 @@ namespace Tinkerwild.Game.Players.Weapons;
 /// <summary>The weapon on the avatar's body, and the shots and hits that everybody hears and sees.</summary>
 public sealed partial class WeaponManager : IAnimationListener
 {
-    public required SceneObject[] network_weapons, network_hand_objects;
-    public required SceneObject network_FlameThrowerFlame, arrow;
-    public required Template hit_gun_particle, hit_rpg_particle, hit_grenade_particle, hit_pickaxe_particle;
-    public int current_network_weapon = -1, current_network_hand_object = -1;
+    public required SceneObject[] network_weapons,
+        network_hand_objects;
+    public required SceneObject network_FlameThrowerFlame,
+        arrow;
+    public required Template hit_gun_particle,
+        hit_rpg_particle,
+        hit_grenade_particle,
+        hit_pickaxe_particle;
+    public int current_network_weapon = -1,
+        current_network_hand_object = -1;
 
     private Weapon Shown => netView.IsMine ? Current : local_weapons[Math.Max(0, current_network_weapon)];
 
@@ -24,12 +30,17 @@ public sealed partial class WeaponManager : IAnimationListener
     {
         GameFunctions.ShowOnly(network_hand_objects, current_network_hand_object = num);
         if (num == 0)
-            network_hand_objects[0].Require<MeshRenderer>().Material = BuildManager.Instance.GetBlockMaterial(block_texture);
+            network_hand_objects[0].Require<MeshRenderer>().Material = BuildManager.Instance.GetBlockMaterial(
+                block_texture
+            );
     }
 
     public void DisableAllButCurWeaponOnThirdPerson()
     {
-        GameFunctions.ShowOnly(network_weapons, current_local_weapon > WeaponNumbers.PickAxe ? current_local_weapon : -1);
+        GameFunctions.ShowOnly(
+            network_weapons,
+            current_local_weapon > WeaponNumbers.PickAxe ? current_local_weapon : -1
+        );
         attack = false;
     }
 
@@ -56,7 +67,16 @@ public sealed partial class WeaponManager : IAnimationListener
     public void ParticleHit(Vector3 point, Vector3 normal, int weaponType, string tag)
     {
         var type = (Weapon.TypeWeapon)weaponType;
-        Effect(type switch { Weapon.TypeWeapon.Gun => hit_gun_particle, Weapon.TypeWeapon.RPG => hit_rpg_particle, _ => hit_pickaxe_particle }, point, Quaternion.Facing(normal));
+        Effect(
+            type switch
+            {
+                Weapon.TypeWeapon.Gun => hit_gun_particle,
+                Weapon.TypeWeapon.RPG => hit_rpg_particle,
+                _ => hit_pickaxe_particle,
+            },
+            point,
+            Quaternion.Facing(normal)
+        );
         if (netView.IsMine && type != Weapon.TypeWeapon.PickAxe)
             DamageNumber.Show(point, tag, Current.damage);
     }
@@ -70,7 +90,13 @@ public sealed partial class WeaponManager : IAnimationListener
 
     protected override void SerializeState(StateStream stream)
     {
-        var (weapon, held, block, attacking, reloading) = (current_local_weapon, current_local_hand_object, current_local_block, attack, reload);
+        var (weapon, held, block, attacking, reloading) = (
+            current_local_weapon,
+            current_local_hand_object,
+            current_local_block,
+            attack,
+            reload
+        );
         stream.Sync(ref weapon);
         stream.Sync(ref attacking);
         stream.Sync(ref reloading);
@@ -79,7 +105,11 @@ public sealed partial class WeaponManager : IAnimationListener
         stream.Sync(ref GravityGun.take);
         if (!stream.IsWriting)
             ShowOnBody(weapon, held, block, attacking, reloading);
-        if (weapon < 0 || weapon >= network_weapons.Length || network_weapons[weapon].Get<ApplyCamoInGame>() is not { } camo)
+        if (
+            weapon < 0
+            || weapon >= network_weapons.Length
+            || network_weapons[weapon].Get<ApplyCamoInGame>() is not { } camo
+        )
             return;
         if (stream.IsWriting)
             stream.Write(camo.curCamo);
@@ -98,7 +128,10 @@ public sealed partial class WeaponManager : IAnimationListener
     }
 
     private void Effect(Template template, Vector3 position, Quaternion rotation) =>
-        Scene.Instantiate(template, position, rotation).GetInChildren<AreaDamage>(includeInactive: true)?.author = netView.Owner;
+        Scene
+            .Instantiate(template, position, rotation)
+            .GetInChildren<AreaDamage>(includeInactive: true)
+            ?.author = netView.Owner;
 
     private IEnumerable<Wait> playFireSound(SoundClip? first, SoundClip? second)
     {

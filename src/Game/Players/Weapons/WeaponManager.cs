@@ -7,13 +7,18 @@ public sealed partial class WeaponManager : NetworkComponent
 
     public required Weapon[] local_weapons;
     public required SceneObject flameThrowerFlame;
-    public int current_local_weapon, current_local_hand_object = -1, current_local_block = -1;
-    public bool attack, reload, need_reload;
+    public int current_local_weapon,
+        current_local_hand_object = -1,
+        current_local_block = -1;
+    public bool attack,
+        reload,
+        need_reload;
 
     public Weapon Current => local_weapons[current_local_weapon];
     public GraviGun GravityGun => local_weapons[^1].Require<GraviGun>();
 
-    private static IMagazine Magazine => Hotbar.Instance is { } survival ? survival.Selected : Inventory.Instance.GetCurrentItem();
+    private static IMagazine Magazine =>
+        Hotbar.Instance is { } survival ? survival.Selected : Inventory.Instance.GetCurrentItem();
     private PlayerManager Life => field ??= Require<PlayerManager>();
 
     public void ChangeLocalWeapon(int num)
@@ -34,11 +39,18 @@ public sealed partial class WeaponManager : NetworkComponent
         Current.Draw();
         current_local_hand_object = hand_object;
         if (hand_object == 0)
-            Current.hand_objects[0].Require<MeshRenderer>().Material = BuildManager.Instance.GetBlockMaterial(current_local_block = block_texture);
+            Current.hand_objects[0].Require<MeshRenderer>().Material = BuildManager.Instance.GetBlockMaterial(
+                current_local_block = block_texture
+            );
         GameFunctions.ShowOnly(Current.hand_objects, hand_object);
     }
 
-    public void Reload() => need_reload = Current.UsesAmmunition && !Current.Is_Reloading() && Magazine is { Reserve: > 0 } magazine && magazine.Clip != magazine.ClipSize;
+    public void Reload() =>
+        need_reload =
+            Current.UsesAmmunition
+            && !Current.Is_Reloading()
+            && Magazine is { Reserve: > 0 } magazine
+            && magazine.Clip != magazine.ClipSize;
 
     public void UseBlock()
     {
@@ -76,7 +88,8 @@ public sealed partial class WeaponManager : NetworkComponent
         ShowOnBody(current_local_weapon, current_local_hand_object, current_local_block, attack, reload);
         GuiManager.Instance.sniper_zoom.Object.Active = current_local_weapon == WeaponNumbers.Sniper;
         GuiManager.Instance.binoculars_zoom.Object.Active = current_local_weapon == WeaponNumbers.Binoculars;
-        flameThrowerFlame.Active = attack && current_local_weapon == WeaponNumbers.Flamethrower && !ThirdPersonToggle.ThirdPersonMode;
+        flameThrowerFlame.Active =
+            attack && current_local_weapon == WeaponNumbers.Flamethrower && !ThirdPersonToggle.ThirdPersonMode;
         InputUpdate();
     }
 

@@ -1,11 +1,15 @@
 namespace Tinkerwild.Game.Vehicles.Aircraft;
 
 /// <summary>The plane's cockpit: its engine and air-brake buttons, and what the others see and hear of them.</summary>
-public sealed class GetInAndOutPlane() : PilotedCraft(nameof(planeTaken), nameof(planeFree), HudNames.PlanePanel, HudNames.PlaneExit)
+public sealed class GetInAndOutPlane()
+    : PilotedCraft(nameof(planeTaken), nameof(planeFree), HudNames.PlanePanel, HudNames.PlaneExit)
 {
-    public const string EngineButton = "On/Off", BrakeButton = "Break", BrakeText = "BreakingText";
+    public const string EngineButton = "On/Off",
+        BrakeButton = "Break",
+        BrakeText = "BreakingText";
 
-    private const float FlownMass = 2.5f, ParkedMass = 2000;
+    private const float FlownMass = 2.5f,
+        ParkedMass = 2000;
 
     public required SceneObject particles;
     public required HeliRotorController propeller;
@@ -25,7 +29,9 @@ public sealed class GetInAndOutPlane() : PilotedCraft(nameof(planeTaken), nameof
 
     public void EngineOnAndOff() => Flight.m_Immobilized = !(particles.Active = on = !on);
 
-    public void AirBreaks() => overlay!.Find(BrakeText)!.Require<Text>().Value = (Flight.myBreaks = !Flight.myBreaks) ? "Air Breaks Enabled" : "";
+    public void AirBreaks() =>
+        overlay!.Find(BrakeText)!.Require<Text>().Value =
+            (Flight.myBreaks = !Flight.myBreaks) ? "Air Breaks Enabled" : "";
 
     protected override void SetPiloted(bool piloted)
     {

@@ -1,15 +1,21 @@
 namespace Tinkerwild.Game.Vehicles.Aircraft;
 
 /// <summary>The helicopter and its flight.</summary>
-public sealed class HelicopterController() : PilotedCraft(nameof(heliTaken), nameof(heliFree), HudNames.HeliPanel, HudNames.HeliExit)
+public sealed class HelicopterController()
+    : PilotedCraft(nameof(heliTaken), nameof(heliFree), HudNames.HeliPanel, HudNames.HeliExit)
 {
-    public required HeliRotorController MainRotorController, SubRotorController;
-    public float ForwardForce = 10, ForwardTiltForce = 20, EffectiveHeight = 100, turnForcePercent = 1.3f;
+    public required HeliRotorController MainRotorController,
+        SubRotorController;
+    public float ForwardForce = 10,
+        ForwardTiltForce = 20,
+        EffectiveHeight = 100,
+        turnForcePercent = 1.3f;
 
     /// <summary>Lift for each unit of mass.</summary>
     public float EngineForce;
 
-    private float forwardInput, tilt;
+    private float forwardInput,
+        tilt;
 
     public override bool IsOnGround => Transform.Ground(1, out _, from: 0.5f);
 
@@ -43,7 +49,10 @@ public sealed class HelicopterController() : PilotedCraft(nameof(heliTaken), nam
     private void Fly()
     {
         EngineForce = MathF.Max(0, EngineForce + (ControlPanel.up ? 0.1f : 0) - (ControlPanel.down ? 0.12f : 0));
-        var push = ControlPanel.back ? -1 : ControlPanel.forward ? 1 : 0;
+        var push =
+            ControlPanel.back ? -1
+            : ControlPanel.forward ? 1
+            : 0;
         var turn = (ControlPanel.right ? 1 : 0) - (ControlPanel.left ? 1 : 0);
         if (IsOnGround && (push != 0 || ControlPanel.left || ControlPanel.right))
             return;
@@ -51,7 +60,9 @@ public sealed class HelicopterController() : PilotedCraft(nameof(heliTaken), nam
         body.AddTorque(Transform.Up * turn * (turnForcePercent - MathF.Abs(forwardInput)) * body.Mass);
         forwardInput = Maths.Approach(forwardInput, push, Clock.Delta);
         var lift = EngineForce * (1 - Maths.Clamp01(Transform.Position.Y / EffectiveHeight));
-        body.AddForce((Transform.Up * lift + Transform.Forward * MathF.Max(0, forwardInput * ForwardForce)) * body.Mass);
+        body.AddForce(
+            (Transform.Up * lift + Transform.Forward * MathF.Max(0, forwardInput * ForwardForce)) * body.Mass
+        );
         tilt = Maths.Lerp(tilt, forwardInput * ForwardTiltForce, Clock.Delta);
         Transform.Euler = new Vector3(tilt, Transform.Euler.Y, 0);
     }

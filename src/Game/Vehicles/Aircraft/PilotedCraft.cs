@@ -1,9 +1,11 @@
 namespace Tinkerwild.Game.Vehicles.Aircraft;
 
 /// <summary>An aircraft. While it is flown the pilot has no avatar, and it stands in for one.</summary>
-public abstract class PilotedCraft(string takenCall, string freeCall, string panel, string exitButton) : Takeable(takenCall, freeCall, PropiertiesKeys.VehicleView)
+public abstract class PilotedCraft(string takenCall, string freeCall, string panel, string exitButton)
+    : Takeable(takenCall, freeCall, PropiertiesKeys.VehicleView)
 {
-    public required SceneObject view, backUpRespawn;
+    public required SceneObject view,
+        backUpRespawn;
     public required IsInsideObject respawn;
     public bool canDrive;
 
@@ -28,7 +30,10 @@ public abstract class PilotedCraft(string takenCall, string freeCall, string pan
         if (!canDrive || IsWrecked)
             return;
         Abandon();
-        GameManager.Instance.SpawnPlayerAfterRide((respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position, Quaternion.Identity);
+        GameManager.Instance.SpawnPlayerAfterRide(
+            (respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position,
+            Quaternion.Identity
+        );
     }
 
     /// <summary>Leaves the controls without making an avatar.</summary>

@@ -5,7 +5,13 @@ public sealed class AttachPlayer : NetworkComponent
 {
     public bool attached => GameManager.Avatar?.Require<SyncedTransform>().Carrier == netView;
 
-    public List<SyncedTransform> Riders() => [.. Scene.FindAll<Player>().Select(player => player.Require<SyncedTransform>()).Where(rider => rider.Carrier == netView)];
+    public List<SyncedTransform> Riders() =>
+        [
+            .. Scene
+                .FindAll<Player>()
+                .Select(player => player.Require<SyncedTransform>())
+                .Where(rider => rider.Carrier == netView),
+        ];
 
     public void AttachThePlayer() => netView.Call(nameof(Attach), Target.All, GameManager.Avatar!.netView.Id);
 

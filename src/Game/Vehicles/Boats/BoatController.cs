@@ -15,7 +15,10 @@ public sealed class BoatController : Component
         if (!candrive)
             return;
         var ship = Require<PropellerBoats>();
-        var (turn, drive) = (VirtualInput.Axis(Controls.Horizontal), VirtualInput.Axis(Controls.Vertical) * ship.direction);
+        var (turn, drive) = (
+            VirtualInput.Axis(Controls.Horizontal),
+            VirtualInput.Axis(Controls.Vertical) * ship.direction
+        );
         (ship.left, ship.right) = (turn < -0.5f, turn > 0.5f);
         if (drive > 0.5f)
             ship.ThrottleUp();

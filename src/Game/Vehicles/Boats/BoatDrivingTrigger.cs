@@ -9,7 +9,10 @@ public sealed class BoatDrivingTrigger : Component
     {
         if (!GameManager.IsLocalAvatar(other))
             return;
-        GuiManager.Show(!getInAndOutBoat.IsTaken && !getInAndOutBoat.Require<VehicleHealth>().destroyed, HudNames.BoatSit);
+        GuiManager.Show(
+            !getInAndOutBoat.IsTaken && !getInAndOutBoat.Require<VehicleHealth>().destroyed,
+            HudNames.BoatSit
+        );
         GuiManager.Bind(HudNames.BoatSit, getInAndOutBoat.GetInBoat);
     }
 

@@ -12,7 +12,13 @@ public sealed class BoatSeat : NetworkComponent
     public static void Furnish(NetworkView boat)
     {
         foreach (var marker in boat.Object.Children.Where(child => child.Name.StartsWith(MarkerPrefix)).ToList())
-            Network.InstantiateRoomObject(TemplatePaths.BoatSeat, marker.Transform.Position, marker.Transform.Rotation, boat.Id, marker.Name);
+            Network.InstantiateRoomObject(
+                TemplatePaths.BoatSeat,
+                marker.Transform.Position,
+                marker.Transform.Rotation,
+                boat.Id,
+                marker.Name
+            );
     }
 
     protected override void OnStart()

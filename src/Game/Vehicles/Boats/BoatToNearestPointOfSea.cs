@@ -3,7 +3,8 @@ namespace Tinkerwild.Game.Vehicles.Boats;
 /// <summary>The player who asked for a boat puts it on the water that they look at, or is told that there is none.</summary>
 public sealed class BoatToNearestPointOfSea : NetworkComponent
 {
-    public float spawnYPosOffset = 50, distanceToSpawnFromPlayer = 20;
+    public float spawnYPosOffset = 50,
+        distanceToSpawnFromPlayer = 20;
     public string warningMessage = "You must be close to and looking at water to spawn a boat!";
     public required LayerMask rayMask;
 
@@ -19,7 +20,17 @@ public sealed class BoatToNearestPointOfSea : NetworkComponent
             return;
         var camera = GameManager.Avatar?.camera;
         var place = (camera?.Position + camera?.Forward * distanceToSpawnFromPlayer) ?? default;
-        var overWater = camera != null && PhysicsWorld.Raycast(place + Vector3.Up * spawnYPosOffset, Vector3.Down, 50 + spawnYPosOffset, out var hit, rayMask, except: Object) && hit.Object.Layer == Layers.Water;
+        var overWater =
+            camera != null
+            && PhysicsWorld.Raycast(
+                place + Vector3.Up * spawnYPosOffset,
+                Vector3.Down,
+                50 + spawnYPosOffset,
+                out var hit,
+                rayMask,
+                except: Object
+            )
+            && hit.Object.Layer == Layers.Water;
         if (overWater && Require<BoatController>().FloatingHeight is { } height)
         {
             netView.TransferOwnership(Network.LocalPlayer);
@@ -35,5 +46,6 @@ public sealed class BoatToNearestPointOfSea : NetworkComponent
     public void Launch() => ShowHull(true);
 
     /// <summary>Until it is placed, the boat is where the player stands, and must not shove anybody.</summary>
-    private void ShowHull(bool shown) => Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = shown);
+    private void ShowHull(bool shown) =>
+        Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = shown);
 }

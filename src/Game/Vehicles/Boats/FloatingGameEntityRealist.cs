@@ -13,9 +13,15 @@ public sealed class FloatingGameEntityRealist : NetworkComponent
 
     protected override void OnPhysicsStep()
     {
-        if (ocean != null && netView.IsMine && Require<GetInAndOutBoat>().IsTaken && !Require<VehicleHealth>().destroyed)
+        if (
+            ocean != null
+            && netView.IsMine
+            && Require<GetInAndOutBoat>().IsTaken
+            && !Require<VehicleHealth>().destroyed
+        )
             Buoyancy.Apply(Require<RigidBody>(), buoyancyMesh, WaterHeight);
     }
 
-    private float WaterHeight(float x, float z) => (ocean!.HeightAt(x - Span, z - Span) + ocean.HeightAt(x + Span, z - Span) + ocean.HeightAt(x, z + Span)) / 3;
+    private float WaterHeight(float x, float z) =>
+        (ocean!.HeightAt(x - Span, z - Span) + ocean.HeightAt(x + Span, z - Span) + ocean.HeightAt(x, z + Span)) / 3;
 }

@@ -51,7 +51,11 @@ public sealed class GetInAndOutBoat() : Takeable(nameof(boatTaken), nameof(boatF
 
     private void SetSteering(bool steering)
     {
-        (Require<BoatController>().candrive, view.Active, VehicleManager.Instance.cur_boat) = (steering, steering, steering ? this : null);
+        (Require<BoatController>().candrive, view.Active, VehicleManager.Instance.cur_boat) = (
+            steering,
+            steering,
+            steering ? this : null
+        );
         GameManager.Avatar?.player_controller.Enabled = !steering && !GameManager.Avatar.death;
         GuiManager.Show(!steering, HudNames.MobileControl, HudNames.BuildButtons);
         GuiManager.Show(steering, HudNames.PlanePanel);

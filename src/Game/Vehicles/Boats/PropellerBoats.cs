@@ -4,9 +4,16 @@ namespace Tinkerwild.Game.Vehicles.Boats;
 public sealed class PropellerBoats : Component
 {
     public required Transform[] propellers;
-    public float throttle, propellers_constant = 0.6f, engine_max_rpm = 600, acceleration_cst = 1, drag = 0.01f, angle, turnAngle = 20;
+    public float throttle,
+        propellers_constant = 0.6f,
+        engine_max_rpm = 600,
+        acceleration_cst = 1,
+        drag = 0.01f,
+        angle,
+        turnAngle = 20;
     public int direction = 1;
-    public bool left, right;
+    public bool left,
+        right;
 
     public float engine_rpm => engine_max_rpm * throttle * direction;
 
@@ -28,10 +35,26 @@ public sealed class PropellerBoats : Component
         }
         foreach (var propeller in propellers)
         {
-            propeller.LocalEuler = Vector3.Up * (right ? -turnAngle : left ? turnAngle : 0);
-            Require<RigidBody>().AddForceAt(Quaternion.Euler(0, angle, 0) * propeller.Forward * propellers_constant * engine_rpm, propeller.Position);
+            propeller.LocalEuler =
+                Vector3.Up
+                * (
+                    right ? -turnAngle
+                    : left ? turnAngle
+                    : 0
+                );
+            Require<RigidBody>()
+                .AddForceAt(
+                    Quaternion.Euler(0, angle, 0) * propeller.Forward * propellers_constant * engine_rpm,
+                    propeller.Position
+                );
         }
         throttle *= 1 - drag * 0.001f;
-        Transform.SetPose(Transform.Position with { Y = controller.FloatingHeight ?? Transform.Position.Y }, Transform.Heading());
+        Transform.SetPose(
+            Transform.Position with
+            {
+                Y = controller.FloatingHeight ?? Transform.Position.Y,
+            },
+            Transform.Heading()
+        );
     }
 }

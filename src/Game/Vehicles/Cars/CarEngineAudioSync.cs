@@ -3,10 +3,17 @@ namespace Tinkerwild.Game.Vehicles.Cars;
 /// <summary>The engine's sound, which follows the driver's throttle on every client while somebody is aboard.</summary>
 public sealed class CarEngineAudioSync : NetworkComponent
 {
-    public required SoundSource engineOnSource, engineOffSource;
-    public float minimumVolume = 0.1f, maximumVolume = 1, minimumPitch = 0.75f, maximumPitch = 1.25f;
+    public required SoundSource engineOnSource,
+        engineOffSource;
+    public float minimumVolume = 0.1f,
+        maximumVolume = 1,
+        minimumPitch = 0.75f,
+        maximumPitch = 1.25f;
 
-    private float gas_network, engineRPM_network, gas_lerp, engineRPM_lerp;
+    private float gas_network,
+        engineRPM_network,
+        gas_lerp,
+        engineRPM_lerp;
 
     protected override void OnFrame()
     {
@@ -16,10 +23,23 @@ public sealed class CarEngineAudioSync : NetworkComponent
         if (!running)
             return;
         if (netView.IsMine)
-            (gas_network, engineRPM_network) = (Require<CarInput>().Gas, MathF.Round(Require<Drivetrain>().EngineSpeed / 50) * 50);
-        (gas_lerp, engineRPM_lerp) = (Maths.Lerp(gas_lerp, gas_network, 9 * Clock.Delta), Maths.Lerp(engineRPM_lerp, engineRPM_network, 9 * Clock.Delta));
-        (engineOnSource.Volume, engineOffSource.Volume) = (Maths.Lerp(minimumVolume, maximumVolume, gas_lerp), 1 - gas_lerp);
-        engineOnSource.Pitch = engineOffSource.Pitch = Maths.Lerp(minimumPitch, maximumPitch, engineRPM_lerp / Drivetrain.MaxEngineSpeed);
+            (gas_network, engineRPM_network) = (
+                Require<CarInput>().Gas,
+                MathF.Round(Require<Drivetrain>().EngineSpeed / 50) * 50
+            );
+        (gas_lerp, engineRPM_lerp) = (
+            Maths.Lerp(gas_lerp, gas_network, 9 * Clock.Delta),
+            Maths.Lerp(engineRPM_lerp, engineRPM_network, 9 * Clock.Delta)
+        );
+        (engineOnSource.Volume, engineOffSource.Volume) = (
+            Maths.Lerp(minimumVolume, maximumVolume, gas_lerp),
+            1 - gas_lerp
+        );
+        engineOnSource.Pitch = engineOffSource.Pitch = Maths.Lerp(
+            minimumPitch,
+            maximumPitch,
+            engineRPM_lerp / Drivetrain.MaxEngineSpeed
+        );
     }
 
     protected override void SerializeState(StateStream stream)

@@ -6,7 +6,8 @@ public sealed class VH_Car : Vehicle
     private const float WadingDepth = 0.6f;
 
     public bool passengerMode = true;
-    public Transform? sit_point, passenger_sit_point;
+    public Transform? sit_point,
+        passenger_sit_point;
 
     public override void EnableOrDisableController(bool active)
     {
@@ -31,7 +32,11 @@ public sealed class VH_Car : Vehicle
 
     protected override void OnTriggerStayed(Collider other)
     {
-        if (WaterReferences.Of(other)?.Level > Transform.Position.Y + WadingDepth && Scene.Find<SeatManager>() is { } manager && manager.PlayerInVehicle(this))
+        if (
+            WaterReferences.Of(other)?.Level > Transform.Position.Y + WadingDepth
+            && Scene.Find<SeatManager>() is { } manager
+            && manager.PlayerInVehicle(this)
+        )
             manager.ExitVehicle();
     }
 
@@ -51,6 +56,12 @@ public sealed class VH_Car : Vehicle
         avatar.player_state = on ? PlayerManager.PlayerState.Sit : PlayerManager.PlayerState.Stand;
         avatar.animator.Set(AvatarAnimation.Bike, on && IsDriver());
         GuiManager.Instance.thirdPersonToggle.Object.Active = !on;
-        netView.Call(!on ? nameof(DettachPlayerOverNetwork) : IsDriver() ? nameof(AttachPlayerOverNetwork) : nameof(AttachPassengerPlayerOverNetwork), Target.AllBuffered, avatar.netView.Id);
+        netView.Call(
+            !on ? nameof(DettachPlayerOverNetwork)
+                : IsDriver() ? nameof(AttachPlayerOverNetwork)
+                : nameof(AttachPassengerPlayerOverNetwork),
+            Target.AllBuffered,
+            avatar.netView.Id
+        );
     }
 }

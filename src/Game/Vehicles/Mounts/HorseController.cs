@@ -6,9 +6,22 @@ public sealed class HorseController : NetworkComponent
     private const float VerticalSpeed = 4;
 
     public required SoundSource flyingSound;
-    public required SoundClip jumpSound, takeOffSound, landingSound;
-    public float speed, flySpeed, runSpeed, rotation_speed = 2, jumpCooldown = 0.3f;
-    public bool control, canFly, fly, running, horse_move, grounded, autoLand, gettingOut;
+    public required SoundClip jumpSound,
+        takeOffSound,
+        landingSound;
+    public float speed,
+        flySpeed,
+        runSpeed,
+        rotation_speed = 2,
+        jumpCooldown = 0.3f;
+    public bool control,
+        canFly,
+        fly,
+        running,
+        horse_move,
+        grounded,
+        autoLand,
+        gettingOut;
 
     private float nextJump;
 
@@ -41,7 +54,11 @@ public sealed class HorseController : NetworkComponent
             Move();
         else if (!ridden && netView.IsMine && !Transform.Ground(0.12f, out _))
             Require<CharacterController>().Move(Vector3.Down * VerticalSpeed * Clock.Delta);
-        animator.SetGait(!horse_move || !ridden ? CreatureAnimation.IsIdle : running ? CreatureAnimation.IsRunning : CreatureAnimation.IsWalking);
+        animator.SetGait(
+            !horse_move || !ridden ? CreatureAnimation.IsIdle
+            : running ? CreatureAnimation.IsRunning
+            : CreatureAnimation.IsWalking
+        );
     }
 
     protected override void SerializeState(StateStream stream)
@@ -55,8 +72,18 @@ public sealed class HorseController : NetworkComponent
         var motion = Vector3.Zero;
         if (horse_move = Controls.Move != Vector3.Zero && GameManager.Avatar != null)
         {
-            horse.Rotation = Maths.Slerp(horse.Rotation, Quaternion.Facing(GameManager.Avatar!.camera.Heading() * Controls.Move), Clock.Delta * rotation_speed);
-            motion = horse.Forward * (fly ? flySpeed : running ? runSpeed : speed);
+            horse.Rotation = Maths.Slerp(
+                horse.Rotation,
+                Quaternion.Facing(GameManager.Avatar!.camera.Heading() * Controls.Move),
+                Clock.Delta * rotation_speed
+            );
+            motion =
+                horse.Forward
+                * (
+                    fly ? flySpeed
+                    : running ? runSpeed
+                    : speed
+                );
         }
         grounded = Transform.Ground(0.5f, out _) || Require<CharacterController>().IsGrounded;
         motion.Y = VerticalSpeed * (fly ? Climb() : Leap());
@@ -76,7 +103,10 @@ public sealed class HorseController : NetworkComponent
 
     private int Climb()
     {
-        var climb = autoLand || VirtualInput.Held(Controls.Descend) ? -1 : VirtualInput.Held(Controls.Jump) ? 1 : 0;
+        var climb =
+            autoLand || VirtualInput.Held(Controls.Descend) ? -1
+            : VirtualInput.Held(Controls.Jump) ? 1
+            : 0;
         if (grounded && VirtualInput.Pressed(Controls.Jump))
             Require<SoundSource>().PlayOnce(takeOffSound);
         if (!grounded || climb >= 0)

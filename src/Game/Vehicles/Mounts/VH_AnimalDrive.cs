@@ -3,8 +3,11 @@ namespace Tinkerwild.Game.Vehicles.Mounts;
 /// <summary>An animal's saddle: the rider takes the animal over from the master's AI, and gives it back.</summary>
 public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccupied), PropiertiesKeys.VehicleView)
 {
-    public required Transform sit_point, sit_point_flying, exit_point;
-    public required SoundClip mountSound, unmountSound;
+    public required Transform sit_point,
+        sit_point_flying,
+        exit_point;
+    public required SoundClip mountSound,
+        unmountSound;
 
     public bool occupied => IsTaken;
     public HorseController horse_controller => field ??= Require<HorseController>();
@@ -12,9 +15,21 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     public void EnableOrDisableController(bool active)
     {
         var (hud, manager, attack) = (GuiManager.Instance, VehicleManager.Instance, Require<AttackController>());
-        (manager.curHorse, manager.player_in_vehicle, horse_controller.control) = (active ? this : null, active, active);
-        horse_controller.fly = horse_controller.autoLand = horse_controller.gettingOut = hud.decendButton.Active = false;
-        (hud.NPCAttackButton.Active, hud.npcFlyButton.Active, hud.npcFly) = (active && attack.useButtonToAttack, active && horse_controller.canFly, true);
+        (manager.curHorse, manager.player_in_vehicle, horse_controller.control) = (
+            active ? this : null,
+            active,
+            active
+        );
+        horse_controller.fly =
+            horse_controller.autoLand =
+            horse_controller.gettingOut =
+            hud.decendButton.Active =
+                false;
+        (hud.NPCAttackButton.Active, hud.npcFlyButton.Active, hud.npcFly) = (
+            active && attack.useButtonToAttack,
+            active && horse_controller.canFly,
+            true
+        );
         GuiManager.Show(active, HudNames.HorseExit);
         hud.RunningOff();
         PlayerEvents.OnChangePlayerStateEvent(active ? PlayerManager.PlayerState.Sit : PlayerManager.PlayerState.Stand);
@@ -41,9 +56,11 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
         avatar.Transform.Position = exit_point.Position;
     }
 
-    public void AttachToSitPoint() => netView.Call(nameof(AttachPlayerOverNetwork), Target.AllBuffered, GameManager.Avatar!.netView.Id);
+    public void AttachToSitPoint() =>
+        netView.Call(nameof(AttachPlayerOverNetwork), Target.AllBuffered, GameManager.Avatar!.netView.Id);
 
-    public void AttachToFlySitPoint() => netView.Call(nameof(AttachPlayerOverNetworkFlyingSitPoint), Target.AllBuffered, GameManager.Avatar!.netView.Id);
+    public void AttachToFlySitPoint() =>
+        netView.Call(nameof(AttachPlayerOverNetworkFlyingSitPoint), Target.AllBuffered, GameManager.Avatar!.netView.Id);
 
     [RemoteCall]
     public void AttachPlayerOverNetwork(int viewID) => Rider.Calling(viewID)?.SitAt(sit_point);

@@ -9,21 +9,42 @@ public sealed partial class BuildManager : Component
     /// <summary>By <see cref="BlockType"/>.</summary>
     public static readonly string[] GhostNames =
     [
-        "Visual1x2", "Visual2x1", "Visual2x1x2", "Visual2x2", "Visual4x2", "Visual4x2x2", "Visual4x1", "Visualx4x1x4x", "VisualDoor", "VisualSign", "VisualHalfBlock", "VisualStairsBlock",
+        "Visual1x2",
+        "Visual2x1",
+        "Visual2x1x2",
+        "Visual2x2",
+        "Visual4x2",
+        "Visual4x2x2",
+        "Visual4x1",
+        "Visualx4x1x4x",
+        "VisualDoor",
+        "VisualSign",
+        "VisualHalfBlock",
+        "VisualStairsBlock",
     ];
 
-    private static readonly Vector3[] turns = [new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, -90, 0), new(-90, 0, 0)];
+    private static readonly Vector3[] turns =
+    [
+        new(0, 0, 0),
+        new(0, 90, 0),
+        new(0, 180, 0),
+        new(0, -90, 0),
+        new(-90, 0, 0),
+    ];
 
     public required Material material;
-    public required Color green_color, red_color;
+    public required Color green_color,
+        red_color;
     public required LayerMask mask;
     public required MaterialList material_list;
     public BlockType block_type;
-    public bool building, spawn_timer;
+    public bool building,
+        spawn_timer;
 
     private VisualBlock[] visual_block = [];
     private string current_block_name = "";
-    private int current_block_texture, cur_direction;
+    private int current_block_texture,
+        cur_direction;
 
     public static BuildManager Instance { get; private set; } = null!;
 
@@ -33,9 +54,14 @@ public sealed partial class BuildManager : Component
     /// <summary>The place on the grid for a piece set against a surface.</summary>
     public static Vector3 Snap(Vector3 point, Vector3 normal, bool half)
     {
-        var nudge = normal.SameAs(Vector3.Forward) || normal.SameAs(Vector3.Right) ? 0.1f : normal.SameAs(Vector3.Back) || normal.SameAs(Vector3.Left) ? -0.1f : 0;
+        var nudge =
+            normal.SameAs(Vector3.Forward) || normal.SameAs(Vector3.Right) ? 0.1f
+            : normal.SameAs(Vector3.Back) || normal.SameAs(Vector3.Left) ? -0.1f
+            : 0;
         var below = normal.SameAs(Vector3.Down);
-        var y = half ? (below ? MathF.Floor(2 * point.Y) : MathF.Round(2 * point.Y)) / 2 + 0.125f : (below ? MathF.Floor(point.Y) : MathF.Ceiling(point.Y)) - 0.25f;
+        var y = half
+            ? (below ? MathF.Floor(2 * point.Y) : MathF.Round(2 * point.Y)) / 2 + 0.125f
+            : (below ? MathF.Floor(point.Y) : MathF.Ceiling(point.Y)) - 0.25f;
         return new Vector3(MathF.Round(point.X + nudge), y, MathF.Round(point.Z + nudge));
     }
 
@@ -58,11 +84,17 @@ public sealed partial class BuildManager : Component
         GuiManager.Instance.ActiveRotateButton(false);
     }
 
-    public Material GetBlockMaterial(int num) => material_list.block_materials.ElementAtOrDefault(num) ?? material_list.block_materials[0];
+    public Material GetBlockMaterial(int num) =>
+        material_list.block_materials.ElementAtOrDefault(num) ?? material_list.block_materials[0];
 
     public Quaternion GetRotation()
     {
-        var count = block_type switch { BlockType.x1x2x or BlockType.HalfBlock => 1, BlockType.Door => 5, _ => 4 };
+        var count = block_type switch
+        {
+            BlockType.x1x2x or BlockType.HalfBlock => 1,
+            BlockType.Door => 5,
+            _ => 4,
+        };
         cur_direction = cur_direction + 1 < count ? cur_direction + 1 : 0;
         return Quaternion.Euler(turns[cur_direction]);
     }
@@ -72,12 +104,18 @@ public sealed partial class BuildManager : Component
     protected override void OnCreate()
     {
         Instance = this;
-        visual_block = Array.ConvertAll(GhostNames, name => Scene.Instantiate(TemplatePaths.Ghosts + name).Require<VisualBlock>());
+        visual_block = Array.ConvertAll(
+            GhostNames,
+            name => Scene.Instantiate(TemplatePaths.Ghosts + name).Require<VisualBlock>()
+        );
     }
 
     protected override void OnFrame()
     {
-        if (GameManager.Avatar is not { death: false, IsSwimming: false } avatar || !Inventory.Instance.GetCurrentItem().IsGridPiece)
+        if (
+            GameManager.Avatar is not { death: false, IsSwimming: false } avatar
+            || !Inventory.Instance.GetCurrentItem().IsGridPiece
+        )
             return;
         building = true;
         if (Ghost.Object.Active = avatar.camera.Aim(Reach, mask, out var hit))
@@ -102,7 +140,10 @@ public sealed partial class BuildManager : Component
         if (block_type is BlockType.Door or BlockType.Sign)
             Network.Instantiate(TemplatePaths.Mechanisms + name, position, rotation).Require<Mechanism>().hp = health;
         else
-            Network.Instantiate(TemplatePaths.Blocks + name, position, rotation, current_block_texture).Require<Block>().hp = health;
+            Network
+                .Instantiate(TemplatePaths.Blocks + name, position, rotation, current_block_texture)
+                .Require<Block>()
+                .hp = health;
     }
 
     /// <summary>An oblong shape lying across is a template of its own, and a square slab is flipped instead.</summary>
@@ -112,7 +153,10 @@ public sealed partial class BuildManager : Component
         return block_type switch
         {
             _ when yaw is not (90 or 270) || block_type > BlockType.x4x1x4x => (current_block_name, rotation),
-            BlockType.x2x1x2x or BlockType.x4x1x4x => (current_block_name, yaw == 90 ? Quaternion.Euler(0, 0, 180) : Quaternion.Euler(180, 0, 0)),
+            BlockType.x2x1x2x or BlockType.x4x1x4x => (
+                current_block_name,
+                yaw == 90 ? Quaternion.Euler(0, 0, 180) : Quaternion.Euler(180, 0, 0)
+            ),
             _ => (current_block_name + "90", Quaternion.Euler(0, yaw == 90 ? 180 : 0, 0)),
         };
     }

@@ -76,9 +76,22 @@ public sealed class BuildSystem : Component
         var aim = camera.Aim(reach, layer, out var hit) ? hit.Point : camera.Position + camera.Forward * reach;
 
         // A snapped preview sticks until the player looks or walks away.
-        if (pauseBuilding && MathF.Max(MathF.Abs(pad.x), MathF.Abs(pad.y)) < stickTolerance && Vector3.Distance(aim, pausedAim) < 0.5f)
+        if (
+            pauseBuilding
+            && MathF.Max(MathF.Abs(pad.x), MathF.Abs(pad.y)) < stickTolerance
+            && Vector3.Distance(aim, pausedAim) < 0.5f
+        )
             return;
-        var floor = PhysicsWorld.Raycast(spawn + Vector3.Up * 2, Vector3.Down, 100, out var ground, layer, triggers: false) ? ground.Point : spawn;
+        var floor = PhysicsWorld.Raycast(
+            spawn + Vector3.Up * 2,
+            Vector3.Down,
+            100,
+            out var ground,
+            layer,
+            triggers: false
+        )
+            ? ground.Point
+            : spawn;
         (pauseBuilding, pausedAim) = (previewScript!.Follow(aim, floor), aim);
     }
 }

@@ -3,21 +3,33 @@ namespace Tinkerwild.Game.World.Houses;
 /// <summary>A house part not yet built: it snaps to the points of those that are, and shows whether it may stay there.</summary>
 public sealed class Preview : Component
 {
-    public const string WallPiece = "Default Wall", DoorwayPiece = "Default Doorway", WindowPiece = "Default Window", StairsPiece = "Stairs", RampPiece = "Ramp3Resized";
+    public const string WallPiece = "Default Wall",
+        DoorwayPiece = "Default Doorway",
+        WindowPiece = "Default Window",
+        StairsPiece = "Stairs",
+        RampPiece = "Ramp3Resized";
 
     private const float SnapReach = 3;
 
     /// <summary>The pieces that a kind of preview may overlap.</summary>
     private static readonly (string Piece, string Preview)[] allowedOverlaps =
     [
-        (StairsPiece, "Window_Preview"), (StairsPiece, "Doorframe_Preview"), (StairsPiece, "Wall_Preview"),
-        (DoorwayPiece, "Stairs_Preview"), (WallPiece, "Stairs_Preview"), (WindowPiece, "Stairs_Preview"),
-        (DoorwayPiece, "Celing_Preview"), (WallPiece, "Celing_Preview"), (WindowPiece, "Celing_Preview"),
-        (WindowPiece, "Window_Preview"), (DoorwayPiece, "Door_Preview"),
+        (StairsPiece, "Window_Preview"),
+        (StairsPiece, "Doorframe_Preview"),
+        (StairsPiece, "Wall_Preview"),
+        (DoorwayPiece, "Stairs_Preview"),
+        (WallPiece, "Stairs_Preview"),
+        (WindowPiece, "Stairs_Preview"),
+        (DoorwayPiece, "Celing_Preview"),
+        (WallPiece, "Celing_Preview"),
+        (WindowPiece, "Celing_Preview"),
+        (WindowPiece, "Window_Preview"),
+        (DoorwayPiece, "Door_Preview"),
     ];
 
     public required string partTemplate;
-    public required Material goodMat, badMat;
+    public required Material goodMat,
+        badMat;
     public required string[] tagsISnapTo;
     public required float height;
     public bool isFoundation;
@@ -34,8 +46,14 @@ public sealed class Preview : Component
     public bool Follow(Vector3 aim, Vector3 floor)
     {
         var turn = Quaternion.Euler(0, 90 * quarterTurns, 0);
-        var points = PhysicsWorld.OverlapSphere(aim, SnapReach, LayerMask.Of(Layers.SnapPoint)).Where(point => tagsISnapTo.Contains(point.Object.Tag));
-        foreach (var point in points.Select(point => point.Transform).OrderBy(point => Vector3.DistanceSquared(point.Position, aim)))
+        var points = PhysicsWorld
+            .OverlapSphere(aim, SnapReach, LayerMask.Of(Layers.SnapPoint))
+            .Where(point => tagsISnapTo.Contains(point.Object.Tag));
+        foreach (
+            var point in points
+                .Select(point => point.Transform)
+                .OrderBy(point => Vector3.DistanceSquared(point.Position, aim))
+        )
         {
             Transform.SetPose(point.Position, turnsWhenSnapped ? point.Rotation * turn : point.Rotation);
             if (!IsBlocked())
@@ -59,7 +77,9 @@ public sealed class Preview : Component
 
     public void ConfirmPlace()
     {
-        var part = Network.Instantiate(TemplatePaths.HouseParts + partTemplate, Transform.Position, Transform.Rotation).Require<BuildPrefabHealth>();
+        var part = Network
+            .Instantiate(TemplatePaths.HouseParts + partTemplate, Transform.Position, Transform.Rotation)
+            .Require<BuildPrefabHealth>();
         part.hp = GameManager.FindItem(partTemplate.Replace("Prefab", "Preview"))?.health_add ?? part.hp;
     }
 
@@ -69,8 +89,14 @@ public sealed class Preview : Component
         return isSnapped = snapped;
     }
 
-    private bool IsBlocked() => PhysicsWorld.Overlaps(Require<Collider>(), other => other.Object.Tag == Tags.HousePart && Blocks(other.Object.Name));
+    private bool IsBlocked() =>
+        PhysicsWorld.Overlaps(
+            Require<Collider>(),
+            other => other.Object.Tag == Tags.HousePart && Blocks(other.Object.Name)
+        );
 
     private bool Blocks(string piece) =>
-        piece == RampPiece ? Object.Name.Contains("FoundationRamp_Preview") : !allowedOverlaps.Any(pair => pair.Piece == piece && Object.Name.Contains(pair.Preview));
+        piece == RampPiece
+            ? Object.Name.Contains("FoundationRamp_Preview")
+            : !allowedOverlaps.Any(pair => pair.Piece == piece && Object.Name.Contains(pair.Preview));
 }

@@ -7,10 +7,16 @@ public sealed class SnapHasBeenUsed(SceneObject[] snapPoints) : NetworkComponent
 
     public int GetCurSnapIndex(SceneObject snap) => Math.Max(0, Array.IndexOf(snapPoints, snap));
 
-    public bool HasThisSnapBeenUsed(SceneObject snapPoint) => hasSnapsPointBeenUsed.ElementAtOrDefault(Array.LastIndexOf(snapPoints, snapPoint));
+    public bool HasThisSnapBeenUsed(SceneObject snapPoint) =>
+        hasSnapsPointBeenUsed.ElementAtOrDefault(Array.LastIndexOf(snapPoints, snapPoint));
 
     public void ChangeSnapPointStatus(bool used, SceneObject snapPoint) =>
-        netView.Call(nameof(ChangeSnapPointStatusMaster), netView.Owner!, used, Array.LastIndexOf(snapPoints, snapPoint));
+        netView.Call(
+            nameof(ChangeSnapPointStatusMaster),
+            netView.Owner!,
+            used,
+            Array.LastIndexOf(snapPoints, snapPoint)
+        );
 
     [RemoteCall]
     public void ChangeSnapPointStatusMaster(bool used, int snapIndex)

@@ -4,7 +4,11 @@ namespace Tinkerwild.Game.World.Saves;
 public sealed class LoadButton : Component
 {
     public SavesList saveList = null!;
-    public string save_name = "", file_name = "", map = "", mode = "", buildmode = "";
+    public string save_name = "",
+        file_name = "",
+        map = "",
+        mode = "",
+        buildmode = "";
 
     public void DeleteSave() => saveList.DeleteFile(file_name);
 

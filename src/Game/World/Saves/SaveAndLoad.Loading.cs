@@ -5,7 +5,13 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>Rebuilds a saved world for everyone, on the master.</summary>
 public sealed partial class SaveAndLoad
 {
-    private static readonly string[] templateFolders = [TemplatePaths.Blocks, TemplatePaths.Vehicles, TemplatePaths.Mechanisms, TemplatePaths.HouseParts];
+    private static readonly string[] templateFolders =
+    [
+        TemplatePaths.Blocks,
+        TemplatePaths.Vehicles,
+        TemplatePaths.Mechanisms,
+        TemplatePaths.HouseParts,
+    ];
 
     private int vehicles;
 
@@ -38,8 +44,18 @@ public sealed partial class SaveAndLoad
 
     private static void RestoreSlot(XElement saved)
     {
-        if (ItemSO.Named(saved.GetString("ItemName")) is { } item && InventoryManager.slots.ElementAtOrDefault(saved.GetInt("ItemSlot")) is { } slot && slot.CheckItemCompatible(item))
-            slot.SetItemInSlot(item, Math.Min(saved.GetInt("ItemAmount"), item.stackLimit), saved.GetInt("AmmoInClip"), saved.GetInt("HasAmmo"), saved.GetInt("ClipSize"));
+        if (
+            ItemSO.Named(saved.GetString("ItemName")) is { } item
+            && InventoryManager.slots.ElementAtOrDefault(saved.GetInt("ItemSlot")) is { } slot
+            && slot.CheckItemCompatible(item)
+        )
+            slot.SetItemInSlot(
+                item,
+                Math.Min(saved.GetInt("ItemAmount"), item.stackLimit),
+                saved.GetInt("AmmoInClip"),
+                saved.GetInt("HasAmmo"),
+                saved.GetInt("ClipSize")
+            );
     }
 
     private void Restore(XElement saved)
@@ -49,12 +65,23 @@ public sealed partial class SaveAndLoad
         {
             case PlayerLocation:
                 MiniGameManager.Instance.savedPos = saved.GetVector("P");
-                MiniGameManager.Instance.savedRot = new Quaternion(saved.GetVector("R"), saved.GetFloat("Rw")).Normalized;
+                MiniGameManager.Instance.savedRot = new Quaternion(
+                    saved.GetVector("R"),
+                    saved.GetFloat("Rw")
+                ).Normalized;
                 break;
-            case PlayerHealth: GameManager.Instance.savedHealth = saved.GetFloat("Health"); break;
-            case PlayerHunger: GameManager.Instance.savedHunger = saved.GetFloat("Hunger"); break;
-            case var _ when name.Contains("Slot") && RoomProperties.IsSurvival: RestoreSlot(saved); break;
-            case var _ when !name.Contains("_Preview") && Array.Find(templateFolders, folder => Assets.Has<Template>(folder + name)) is { } folder:
+            case PlayerHealth:
+                GameManager.Instance.savedHealth = saved.GetFloat("Health");
+                break;
+            case PlayerHunger:
+                GameManager.Instance.savedHunger = saved.GetFloat("Hunger");
+                break;
+            case var _ when name.Contains("Slot") && RoomProperties.IsSurvival:
+                RestoreSlot(saved);
+                break;
+            case var _
+                when !name.Contains("_Preview")
+                    && Array.Find(templateFolders, folder => Assets.Has<Template>(folder + name)) is { } folder:
                 Create(folder, saved);
                 break;
         }
@@ -65,9 +92,16 @@ public sealed partial class SaveAndLoad
         if (folder == TemplatePaths.Vehicles && !Network.IsOffline && vehicles >= RoomProperties.GetMaxVehicles())
             return;
         vehicles += folder == TemplatePaths.Vehicles && !Network.IsOffline ? 1 : 0;
-        var (path, position, rotation) = (folder + saved.Name.LocalName, saved.GetVector("P"), Quaternion.Euler(saved.GetVector("R")));
+        var (path, position, rotation) = (
+            folder + saved.Name.LocalName,
+            saved.GetVector("P"),
+            Quaternion.Euler(saved.GetVector("R"))
+        );
         object[] data = folder == TemplatePaths.Blocks ? [saved.GetInt("T")] : [];
-        var made = RoomProperties.GetGameMode() == GameMode.Creative_Free ? Network.InstantiateRoomObject(path, position, rotation, data) : Network.Instantiate(path, position, rotation, data);
+        var made =
+            RoomProperties.GetGameMode() == GameMode.Creative_Free
+                ? Network.InstantiateRoomObject(path, position, rotation, data)
+                : Network.Instantiate(path, position, rotation, data);
         if (made.Get<Mechanism>() is { type: Mechanism.MechanismType.Sign } sign)
         {
             sign.SetSingTextRpc(saved.GetString("Text"));

@@ -3,7 +3,12 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>The older save, a developer's tool: V writes the blocks, vehicles, doors and signs, and B rebuilds them.</summary>
 public sealed class SaveManagerOld : Component
 {
-    private static readonly (string Tag, string Folder)[] sections = [(Tags.Block, TemplatePaths.Blocks), (Tags.Vehicle, TemplatePaths.Vehicles), (Tags.Mechanism, TemplatePaths.Mechanisms)];
+    private static readonly (string Tag, string Folder)[] sections =
+    [
+        (Tags.Block, TemplatePaths.Blocks),
+        (Tags.Vehicle, TemplatePaths.Vehicles),
+        (Tags.Mechanism, TemplatePaths.Mechanisms),
+    ];
 
     public required string save_name;
 
@@ -11,15 +16,22 @@ public sealed class SaveManagerOld : Component
 
     public void Save()
     {
-        SafeFile.Write(FilePath, stream =>
-        {
-            using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
-            foreach (var things in sections.Select(section => Scene.FindAllByTag(section.Tag).Where(thing => thing.Parent == null).ToList()))
+        SafeFile.Write(
+            FilePath,
+            stream =>
             {
-                writer.Write(things.Count);
-                things.ForEach(thing => Write(writer, thing));
+                using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+                foreach (
+                    var things in sections.Select(section =>
+                        Scene.FindAllByTag(section.Tag).Where(thing => thing.Parent == null).ToList()
+                    )
+                )
+                {
+                    writer.Write(things.Count);
+                    things.ForEach(thing => Write(writer, thing));
+                }
             }
-        });
+        );
         Log.Info("Save succesful");
     }
 
@@ -32,9 +44,17 @@ public sealed class SaveManagerOld : Component
         {
             for (var left = reader.ReadInt32(); left > 0; left--)
             {
-                var (path, position, rotation, open) = (folder + reader.ReadString(), ReadVector(reader), ReadVector(reader), reader.ReadBoolean());
+                var (path, position, rotation, open) = (
+                    folder + reader.ReadString(),
+                    ReadVector(reader),
+                    ReadVector(reader),
+                    reader.ReadBoolean()
+                );
                 if (Assets.Has<Template>(path))
-                    Network.InstantiateRoomObject(path, position, Quaternion.Euler(rotation)).Get<Mechanism>()?.save_active = open;
+                    Network
+                        .InstantiateRoomObject(path, position, Quaternion.Euler(rotation))
+                        .Get<Mechanism>()
+                        ?.save_active = open;
             }
         }
     }
@@ -58,10 +78,13 @@ public sealed class SaveManagerOld : Component
     {
         writer.Write(GameFunctions.GetCurrentName(thing.Name));
         foreach (var vector in (Vector3[])[thing.Transform.Position, thing.Transform.Euler])
-        for (var axis = 0; axis < 3; axis++)
-            writer.Write(vector[axis]);
+            for (var axis = 0; axis < 3; axis++)
+                writer.Write(vector[axis]);
         writer.Write(thing.Get<Mechanism>()?.active ?? false);
     }
 
-    private static Vector3 ReadVector(BinaryReader reader) => new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector ? vector : default;
+    private static Vector3 ReadVector(BinaryReader reader) =>
+        new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector
+            ? vector
+            : default;
 }

@@ -20,11 +20,14 @@ public sealed class SavesList : Component
     {
         buttons.ForEach(old => old.Destroy());
         buttons.Clear();
-        Try("list the saved worlds", () =>
-        {
-            foreach (var file in Folder.FileNames())
-                Try($"read {file}", () => Add(file));
-        });
+        Try(
+            "list the saved worlds",
+            () =>
+            {
+                foreach (var file in Folder.FileNames())
+                    Try($"read {file}", () => Add(file));
+            }
+        );
     }
 
     public void LoadOrRewriteFile(string file, string map, string save_name, string mode, string buildmode)
@@ -40,8 +43,24 @@ public sealed class SavesList : Component
             return;
         }
         Preferences.SetString(PreferenceKeys.SaveFile, file);
-        (mode switch { "PVP" => server.PvPMode, "Creative" => server.CreativeMode, "Survival" => server.SurvivalMode, _ => (Action?)null })?.Invoke();
-        (server.buildmode, server.map) = (buildmode switch { "Props" => 1, "Blocks" => 0, _ => server.buildmode }, map);
+        (
+            mode switch
+            {
+                "PVP" => server.PvPMode,
+                "Creative" => server.CreativeMode,
+                "Survival" => server.SurvivalMode,
+                _ => (Action?)null,
+            }
+        )?.Invoke();
+        (server.buildmode, server.map) = (
+            buildmode switch
+            {
+                "Props" => 1,
+                "Blocks" => 0,
+                _ => server.buildmode,
+            },
+            map
+        );
         server.CreateServerWithSave();
     }
 

@@ -3,18 +3,28 @@ namespace Tinkerwild.Game.World.Sky;
 /// <summary>The shared clock of day and night, and the dusk and dawn between them.</summary>
 public sealed class SkyManager3 : Component
 {
-    public required float CycleDuration, night_time, change_cycle_speed, step_speed;
-    public required SkyParam day_param, night_param;
-    public required Color[] NightTransitionColors, DayTransitionColors;
-    public required SoundClip DayTransitionSound, NightTransitionSound;
-    public float DayNightTransitionInterval = 1, CurrentTime;
-    public bool day, night;
-    public Color DayColor, cur_SkyColor;
+    public required float CycleDuration,
+        night_time,
+        change_cycle_speed,
+        step_speed;
+    public required SkyParam day_param,
+        night_param;
+    public required Color[] NightTransitionColors,
+        DayTransitionColors;
+    public required SoundClip DayTransitionSound,
+        NightTransitionSound;
+    public float DayNightTransitionInterval = 1,
+        CurrentTime;
+    public bool day,
+        night;
+    public Color DayColor,
+        cur_SkyColor;
 
     private float? m_Reference;
     private Light direction_light = null!;
 
-    public static void ActivateNightLights(bool on) => Array.ForEach(Scene.FindAll<NightLight>(), lamp => lamp.lightObject.Active = on);
+    public static void ActivateNightLights(bool on) =>
+        Array.ForEach(Scene.FindAll<NightLight>(), lamp => lamp.lightObject.Active = on);
 
     /// <summary>The master starts a cycle and publishes when; the others take that.</summary>
     public void Refresh()
@@ -25,7 +35,10 @@ public sealed class SkyManager3 : Component
             m_Reference = Published;
     }
 
-    private static float? Published => Network.Room?.Properties is { } room && room.Has(PropiertiesKeys.StartTime) ? room.Get<float>(PropiertiesKeys.StartTime) : null;
+    private static float? Published =>
+        Network.Room?.Properties is { } room && room.Has(PropiertiesKeys.StartTime)
+            ? room.Get<float>(PropiertiesKeys.StartTime)
+            : null;
 
     protected override void OnCreate()
     {
@@ -69,8 +82,14 @@ public sealed class SkyManager3 : Component
     private void Blend(float t)
     {
         var (air, goal) = (Atmosphere.Current, night ? night_param : day_param);
-        (air.Zenith, air.Horizon) = (Color.Lerp(air.Zenith, goal.topColor, t), Color.Lerp(air.Horizon, goal.middleColor, t));
-        (air.Night, direction_light.Color) = (Maths.Lerp(air.Night, night ? 1 : 0, t), Color.Lerp(direction_light.Color, goal.light_color, t));
+        (air.Zenith, air.Horizon) = (
+            Color.Lerp(air.Zenith, goal.topColor, t),
+            Color.Lerp(air.Horizon, goal.middleColor, t)
+        );
+        (air.Night, direction_light.Color) = (
+            Maths.Lerp(air.Night, night ? 1 : 0, t),
+            Color.Lerp(direction_light.Color, goal.light_color, t)
+        );
     }
 
     private IEnumerable<Wait> BlendSky()
@@ -91,7 +110,8 @@ public sealed class SkyManager3 : Component
         }
     }
 
-    private void SetAmbient(Color color) => (cur_SkyColor, Atmosphere.Current.Ambient) = (color, MapZoom.IsOpen ? DayColor : color);
+    private void SetAmbient(Color color) =>
+        (cur_SkyColor, Atmosphere.Current.Ambient) = (color, MapZoom.IsOpen ? DayColor : color);
 
     public sealed record SkyParam(Color topColor, Color middleColor, Color light_color);
 }

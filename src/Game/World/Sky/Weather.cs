@@ -3,7 +3,11 @@ namespace Tinkerwild.Game.World.Sky;
 /// <summary>Rain, which the master rolls for and everybody gets.</summary>
 public sealed class Weather : NetworkComponent
 {
-    public int weatherUpdateInterval = 1200, percentChanceOfRain = 25, minRandomDelayBeforeRain = 1, maxRandomDelayBeforeRain = 20, rainDuration = 300;
+    public int weatherUpdateInterval = 1200,
+        percentChanceOfRain = 25,
+        minRandomDelayBeforeRain = 1,
+        maxRandomDelayBeforeRain = 20,
+        rainDuration = 300;
     public required SceneObject rainEffectParent;
 
     /// <summary>Every client times the rain, so that whoever is master by then ends it.</summary>
@@ -27,7 +31,10 @@ public sealed class Weather : NetworkComponent
     private void Roll()
     {
         if (Network.IsMaster && Chance.Range(1, 100) < percentChanceOfRain && !rainEffectParent.Active)
-            After(Chance.Range(minRandomDelayBeforeRain, maxRandomDelayBeforeRain), () => netView.Call(nameof(UpdateRain), Target.AllBuffered, true));
+            After(
+                Chance.Range(minRandomDelayBeforeRain, maxRandomDelayBeforeRain),
+                () => netView.Call(nameof(UpdateRain), Target.AllBuffered, true)
+            );
     }
 
     private IEnumerable<Wait> EndRain()

@@ -55,9 +55,16 @@ public sealed class NavAgent : Component
         else if (DrivesPosition)
             heading = Walk();
         if (DrivesPosition)
-            Transform.Position = feet with { Y = Maths.Lerp(Transform.Position.Y, feet.Y + Clearance + BaseOffset, Maths.Damping(12, Clock.Delta)) };
+            Transform.Position = feet with
+            {
+                Y = Maths.Lerp(Transform.Position.Y, feet.Y + Clearance + BaseOffset, Maths.Damping(12, Clock.Delta)),
+            };
         if (DrivesRotation && heading.LengthSquared() > 0.25f && (path.Count > 0 || !DrivesPosition))
-            Transform.Rotation = Maths.Approach(Transform.Rotation, Quaternion.Facing(heading), TurnSpeed * Clock.Delta);
+            Transform.Rotation = Maths.Approach(
+                Transform.Rotation,
+                Quaternion.Facing(heading),
+                TurnSpeed * Clock.Delta
+            );
     }
 
     private Vector3 Walk()

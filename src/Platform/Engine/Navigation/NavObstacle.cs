@@ -21,7 +21,10 @@ public sealed class NavObstacle : Component
 
     private void Follow()
     {
-        if (Vector3.Distance(carved.Position, Transform.Position) > 0.5f || carved.Rotation.AngleTo(Transform.Rotation) > 20)
+        if (
+            Vector3.Distance(carved.Position, Transform.Position) > 0.5f
+            || carved.Rotation.AngleTo(Transform.Rotation) > 20
+        )
             Carve();
     }
 

@@ -6,13 +6,26 @@ namespace Tinkerwild.Platform.Engine.Navigation;
 /// </summary>
 public static class NavSurface
 {
-    private const float StepUp = 0.8f, StepDown = 1.2f, Headroom = 1.5f, Elbowroom = 0.4f;
+    private const float StepUp = 0.8f,
+        StepDown = 1.2f,
+        Headroom = 1.5f,
+        Elbowroom = 0.4f;
     private const int TileSize = 8;
 
     /// <summary>A search gives up after this many places, and leads to the nearest one that it found.</summary>
     private const int SearchLimit = 700;
 
-    private static readonly Vector3[] directions = [new(1, 0, 0), new(-1, 0, 0), new(0, 0, 1), new(0, 0, -1), new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1)];
+    private static readonly Vector3[] directions =
+    [
+        new(1, 0, 0),
+        new(-1, 0, 0),
+        new(0, 0, 1),
+        new(0, 0, -1),
+        new(1, 0, 1),
+        new(-1, 0, 1),
+        new(1, 0, -1),
+        new(-1, 0, -1),
+    ];
     private static readonly Dictionary<(int, int), Dictionary<Cell, Vector3[]>> tiles = [];
     private static readonly Dictionary<Cell, (Vector3 Place, Cell From, float Cost)> reached = [];
     private static readonly PriorityQueue<Cell, float> frontier = new();
@@ -27,7 +40,9 @@ public static class NavSurface
 
     /// <summary>The ground that is a step up or at most <paramref name="drop"/> down from a point.</summary>
     public static Vector3? Ground(Vector3 point, float drop = StepDown) =>
-        Probe(point + Vector3.Up * StepUp, Vector3.Down, StepUp + drop, out var hit) && hit.Normal.Y > 0.6f ? hit.Point : null;
+        Probe(point + Vector3.Up * StepUp, Vector3.Down, StepUp + drop, out var hit) && hit.Normal.Y > 0.6f
+            ? hit.Point
+            : null;
 
     /// <summary>Fills the path with the way to the goal, or as near to it as ground between the two heights leads.</summary>
     public static void FindPath(Vector3 from, Vector3 goal, (float Min, float Max) heights, Stack<Vector3> path)
@@ -38,7 +53,11 @@ public static class NavSurface
         var (best, nearest) = (start, float.MaxValue);
         reached[start] = (new Vector3(start.X, from.Y, start.Z), start, 0);
         frontier.Enqueue(start, 0);
-        for (var visited = 0; nearest > 0.75f && visited < SearchLimit && frontier.TryDequeue(out var cell, out _); visited++)
+        for (
+            var visited = 0;
+            nearest > 0.75f && visited < SearchLimit && frontier.TryDequeue(out var cell, out _);
+            visited++
+        )
         {
             var (place, _, cost) = reached[cell];
             if ((goal - place).Flat.Length() is var left && left < nearest)
@@ -61,7 +80,14 @@ public static class NavSurface
         changed = changed.Grown(2);
         foreach (var (x, z) in tiles.Keys)
         {
-            if (changed.Overlaps(new Bounds(new(x * TileSize, float.MinValue, z * TileSize), new((x + 1) * TileSize, float.MaxValue, (z + 1) * TileSize))))
+            if (
+                changed.Overlaps(
+                    new Bounds(
+                        new(x * TileSize, float.MinValue, z * TileSize),
+                        new((x + 1) * TileSize, float.MaxValue, (z + 1) * TileSize)
+                    )
+                )
+            )
                 tiles.Remove((x, z));
         }
     }
@@ -76,23 +102,35 @@ public static class NavSurface
         return steps;
     }
 
-    private static Vector3[] ProbeSteps(Vector3 place) => [.. directions.Select(direction => Step(place, direction)).OfType<Vector3>()];
+    private static Vector3[] ProbeSteps(Vector3 place) =>
+        [.. directions.Select(direction => Step(place, direction)).OfType<Vector3>()];
 
     private static Vector3? Step(Vector3 from, Vector3 direction)
     {
         foreach (var height in (ReadOnlySpan<float>)[StepUp, Headroom])
         {
-            if (Probe(from + Vector3.Up * height, direction, direction.Length() + Elbowroom, out var wall) && wall.Normal.Y < 0.6f)
+            if (
+                Probe(from + Vector3.Up * height, direction, direction.Length() + Elbowroom, out var wall)
+                && wall.Normal.Y < 0.6f
+            )
                 return null;
         }
         return Ground(from + direction);
     }
 
     private static bool Probe(Vector3 from, Vector3 direction, float length, out RayHit hit) =>
-        PhysicsWorld.Raycast(from, direction, length, out hit, triggers: false, only: static collider => !collider.IsMover || collider.Object.Has<NavObstacle>());
+        PhysicsWorld.Raycast(
+            from,
+            direction,
+            length,
+            out hit,
+            triggers: false,
+            only: static collider => !collider.IsMover || collider.Object.Has<NavObstacle>()
+        );
 
     private readonly record struct Cell(int X, int Floor, int Z)
     {
-        public static Cell At(Vector3 place) => new((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
+        public static Cell At(Vector3 place) =>
+            new((int)MathF.Round(place.X), (int)MathF.Round(place.Y), (int)MathF.Round(place.Z));
     }
 }

@@ -110,7 +110,12 @@ public static partial class PhysicsWorld
         foreach (var shape in collider.Shapes)
         foreach (RigidBodyShape near in Near(shape.WorldBoundingBox.ToBounds()))
         {
-            if (near.Owner() is { IsTrigger: false } other && other != collider && counts(other) && shape.Overlaps(near))
+            if (
+                near.Owner() is { IsTrigger: false } other
+                && other != collider
+                && counts(other)
+                && shape.Overlaps(near)
+            )
                 return true;
         }
         return false;

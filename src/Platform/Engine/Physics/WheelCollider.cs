@@ -40,7 +40,15 @@ public sealed class WheelCollider(float radius) : Component
             return;
         var up = Transform.Up;
         var top = Transform.Position + up * Travel * 2;
-        IsGrounded = PhysicsWorld.Raycast(top, -up, radius + Travel * 3, out var hit, Ground, triggers: false, except: body.Object);
+        IsGrounded = PhysicsWorld.Raycast(
+            top,
+            -up,
+            radius + Travel * 3,
+            out var hit,
+            Ground,
+            triggers: false,
+            except: body.Object
+        );
         Compression = IsGrounded ? radius + Travel * 2 - hit.Distance : -Travel;
         if (IsGrounded)
             Push(hit, up);
@@ -53,7 +61,10 @@ public sealed class WheelCollider(float radius) : Component
             return;
         spin = (spin + Vector3.Dot(position - shownAt, Transform.Forward) / radius * Maths.RadToDeg) % 360;
         shownAt = position;
-        Visual.SetLocalPose(new Vector3(0, Math.Clamp(Compression, -Travel, Travel / 2), 0), Quaternion.Euler(spin, SteerAngle, 0));
+        Visual.SetLocalPose(
+            new Vector3(0, Math.Clamp(Compression, -Travel, Travel / 2), 0),
+            Quaternion.Euler(spin, SteerAngle, 0)
+        );
     }
 
     private void Push(RayHit hit, Vector3 up)
@@ -63,13 +74,19 @@ public sealed class WheelCollider(float radius) : Component
 
         // The spring carries its share of the weight when the hub is at rest.
         var stiffness = -PhysicsWorld.Gravity.Y / Travel;
-        var lift = stiffness * (Compression + Travel) - 2 * Damping * MathF.Sqrt(stiffness) * Vector3.Dot(velocity, hit.Normal);
+        var lift =
+            stiffness * (Compression + Travel)
+            - 2 * Damping * MathF.Sqrt(stiffness) * Vector3.Dot(velocity, hit.Normal);
         body.AddSupportAt(hit.Normal * MathF.Max(0, lift) * mass, Transform.Position);
 
         var ahead = (Quaternion.AroundAxis(up, SteerAngle) * Transform.Forward).OnPlane(hit.Normal).Normalized;
         var side = Vector3.Cross(hit.Normal, ahead);
         var slip = Math.Clamp(-Vector3.Dot(velocity, side) * 0.5f / Clock.StepLength, -Grip, Grip);
-        var stop = Math.Clamp(-Vector3.Dot(velocity, ahead) / Clock.StepLength, -Brake - RollingDrag, Brake + RollingDrag);
+        var stop = Math.Clamp(
+            -Vector3.Dot(velocity, ahead) / Clock.StepLength,
+            -Brake - RollingDrag,
+            Brake + RollingDrag
+        );
 
         // Level with the centre of mass, so that cornering does not roll the body over.
         var point = hit.Point + up * Vector3.Dot(body.WorldCentreOfMass - hit.Point, up) * 0.9f;

@@ -51,7 +51,11 @@ public sealed class Widget : Component
         layout?.Begin(area);
         for (var i = 0; i < Object.Children.Count; i++)
         {
-            if (Object.Children[i] is { Active: true } child && child.Get<Widget>() is { } widget && !child.Has<Canvas>())
+            if (
+                Object.Children[i] is { Active: true } child
+                && child.Get<Widget>() is { } widget
+                && !child.Has<Canvas>()
+            )
                 widget.Place(
                     layout?.Next(widget) ?? widget.AreaWithin(area),
                     Clips ? clip.Within(area) : clip,

@@ -25,7 +25,9 @@ public sealed class ChaseCamera : Component
         yaw = Maths.LerpAngle(yaw, Quaternion.Facing(Target.Forward.Flat).ToEuler().Y, Maths.Damping(4, Clock.Delta));
         var (focus, turn) = (Target.Position + Vector3.Up * distance * 0.26f, Quaternion.Euler(11, yaw, 0));
         var back = turn * Vector3.Back;
-        var reach = PhysicsWorld.SphereCast(focus, 0.3f, back, distance, out var wall, Obstacles, Target.Object) ? wall.Distance : distance;
+        var reach = PhysicsWorld.SphereCast(focus, 0.3f, back, distance, out var wall, Obstacles, Target.Object)
+            ? wall.Distance
+            : distance;
         Transform.SetPose(focus + back * reach, turn);
     }
 }

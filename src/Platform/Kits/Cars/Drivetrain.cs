@@ -29,8 +29,16 @@ public sealed class Drivetrain : Component
             body.Wake();
         var speed = Vector3.Dot(body.Velocity, Transform.Forward);
         var pull = TopSpeed / 3.5f;
-        var drive = Gas * pull * Maths.Clamp01(1.05f - speed / TopSpeed) - (speed < 0.5f ? Brake * pull * Maths.Clamp01(0.7f + speed / 14) : 0);
-        var slowing = (speed > 0.5f ? Brake : speed < -0.5f ? Gas : 0) * Braking + (Gas + Brake == 0 ? 1 : 0);
+        var drive =
+            Gas * pull * Maths.Clamp01(1.05f - speed / TopSpeed)
+            - (speed < 0.5f ? Brake * pull * Maths.Clamp01(0.7f + speed / 14) : 0);
+        var slowing =
+            (
+                speed > 0.5f ? Brake
+                : speed < -0.5f ? Gas
+                : 0
+            ) * Braking
+            + (Gas + Brake == 0 ? 1 : 0);
 
         // No tighter than the tyres can hold at this speed.
         var wheelbase = Wheels[0].Transform.LocalPosition.Z - Wheels[^1].Transform.LocalPosition.Z;
@@ -38,10 +46,18 @@ public sealed class Drivetrain : Component
         foreach (var wheel in Wheels)
         {
             var front = wheel.Transform.LocalPosition.Z > 0;
-            (wheel.SteerAngle, wheel.Drive, wheel.Brake) = (front ? Steering * lockAngle : 0, drive, slowing + Handbrake * Braking * 0.7f);
+            (wheel.SteerAngle, wheel.Drive, wheel.Brake) = (
+                front ? Steering * lockAngle : 0,
+                drive,
+                slowing + Handbrake * Braking * 0.7f
+            );
             wheel.Grip = front ? 16 : Maths.Lerp(20, 9, Handbrake);
         }
         var gear = MathF.Abs(speed) / TopSpeed * Gears;
-        EngineSpeed = Maths.Lerp(EngineSpeed, MaxEngineSpeed * (0.15f + 0.1f * MathF.Floor(gear) + 0.55f * (gear % 1)), 0.2f);
+        EngineSpeed = Maths.Lerp(
+            EngineSpeed,
+            MaxEngineSpeed * (0.15f + 0.1f * MathF.Floor(gear) + 0.55f * (gear % 1)),
+            0.2f
+        );
     }
 }

@@ -13,10 +13,14 @@ public static class Buoyancy
     {
         for (var corner = 0; corner < 4; corner++)
         {
-            var point = body.Transform.PointToWorld(new Vector3(corner % 2 == 0 ? hull.Min.X : hull.Max.X, 0, corner < 2 ? hull.Min.Z : hull.Max.Z) * 0.7f);
+            var point = body.Transform.PointToWorld(
+                new Vector3(corner % 2 == 0 ? hull.Min.X : hull.Max.X, 0, corner < 2 ? hull.Min.Z : hull.Max.Z) * 0.7f
+            );
             var wetness = Math.Clamp(1 + (waterHeight(point.X, point.Z) - point.Y) / Draught, 0, 2);
             var velocity = body.VelocityAt(point);
-            var drag = body.Transform.Right * Vector3.Dot(velocity, body.Transform.Right) * KeelDrag + Vector3.Up * velocity.Y * HeaveDrag;
+            var drag =
+                body.Transform.Right * Vector3.Dot(velocity, body.Transform.Right) * KeelDrag
+                + Vector3.Up * velocity.Y * HeaveDrag;
             body.AddSupportAt((-PhysicsWorld.Gravity - drag) * wetness * body.Mass / 4, point);
         }
     }
