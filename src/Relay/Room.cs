@@ -72,7 +72,7 @@ internal sealed partial class Room(string name, int limit, Table properties)
                     "only the master hands the room over"
                 );
                 Master = message.Field<int>(0);
-                Broadcast(message.Encode());
+                Broadcast(new Message(Op.Master, Master).Encode());
                 break;
             case Op.Instantiate:
                 Instantiate(sender, message);

@@ -4,7 +4,9 @@ namespace Tinkerwild.Platform.Protocol;
 public static class Limits
 {
     public const int DefaultPort = 47800;
-    public const int PacketBytes = 256 * 1024;
+
+    /// <summary>Holds the list of a relay full of the largest rooms, after whatever an outbox has gathered.</summary>
+    public const int PacketBytes = 320 * 1024;
     public const int TextBytes = 1024;
     public const int BlobBytes = 2048;
     public const int Elements = 1024;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Tinkerwild.Platform.Protocol;
 
@@ -38,7 +39,7 @@ public sealed class WireReader(byte[] bytes)
             Tag.Byte => Raw<byte>(),
             Tag.Int => Signed(Unsigned()),
             Tag.Float => Real(),
-            Tag.Text => Encoding.UTF8.GetString(Take(Count(Limits.TextBytes))),
+            Tag.Text => Text(Take(Count(Limits.TextBytes))),
             Tag.Vector => new Vector3(Real(), Real(), Real()),
             Tag.Rotation => new Quaternion(Real(), Real(), Real(), Real()),
             Tag.Bytes => Take(Count(Limits.BlobBytes)).ToArray(),
@@ -48,6 +49,10 @@ public sealed class WireReader(byte[] bytes)
         };
 
     private static int Signed(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    /// <summary>Replacing bad bytes would lengthen the text, and whoever it is passed on to could not read it.</summary>
+    private static string Text(ReadOnlySpan<byte> utf8) =>
+        Utf8.IsValid(utf8) ? Encoding.UTF8.GetString(utf8) : throw new ProtocolException("a text is not UTF-8");
 
     private object[] ReadArray(int depth)
     {

@@ -1,0 +1,141 @@
+using Microsoft.Extensions.Logging.Abstractions;
+using Tinkerwild.Platform.Protocol;
+using Tinkerwild.Relay;
+using Table = System.Collections.Generic.Dictionary<string, object>;
+
+namespace Tinkerwild.Tests.Platform.Relay;
+
+public class RoomTests
+{
+    private static readonly int Crate = HubClient.ViewOf(2);
+
+    private readonly RelayHub hub = new(NullLogger.Instance);
+    private readonly HubClient master;
+    private readonly HubClient owner;
+    private readonly HubClient other;
+
+    /// <summary>Actors 1, 2 and 3, of whom the second has made a crate.</summary>
+    public RoomTests()
+    {
+        master = new HubClient(hub).Say(HubClient.Creation("Den"));
+        (owner, other) = (new HubClient(hub).Join("Den"), new HubClient(hub).Join("Den"));
+        owner.Say(Birth(Crate, creator: 2));
+        Array.ForEach([master, owner, other], client => client.Take());
+    }
+
+    [Theory]
+    [InlineData(Target.All, 1, 3)]
+    [InlineData(Target.AllBuffered, 1, 3)]
+    [InlineData(Target.AllBufferedViaServer, 1, 2, 3)]
+    [InlineData(Target.Master, 1)]
+    [InlineData((Target)3, 3)]
+    public void ACallReachesItsTargetsWithItsSender(Target target, params int[] reached)
+    {
+        owner.Call(Crate, target, "Open");
+
+        foreach (var (index, client) in new[] { master, owner, other }.Index())
+            client.Expect(reached.Contains(index + 1) ? [Called(Crate, 2, "Open")] : []);
+    }
+
+    [Fact]
+    public void ALateJoinerGetsLivingObjectsThenBufferedCallsInOrderThenTheLatestState()
+    {
+        var (barrel, gone) = (HubClient.ViewOf(3), HubClient.ViewOf(3, 2));
+        owner.Call(Crate, Target.AllBuffered, "First").Call(Crate, Target.All, "Passing");
+        owner.Say(State(1)).Say(State(2));
+        other.Say(Birth(barrel, 3)).Call(barrel, Target.AllBufferedViaServer, "Second");
+        other.Say(Birth(gone, 3)).Call(gone, Target.AllBuffered, "Lost").Say(Op.Destroy, gone);
+        master.Call(Crate, Target.AllBuffered, "Third");
+
+        AssertReplayed(
+            Birth(Crate, 2),
+            Birth(barrel, 3),
+            Called(Crate, 2, "First"),
+            Called(barrel, 3, "Second"),
+            Called(Crate, 1, "Third"),
+            State(2)
+        );
+    }
+
+    [Fact]
+    public void ALeavingMasterHandsOverAndLeavesOnlyWhatBelongsToTheRoom()
+    {
+        var door = HubClient.ViewOf(1, 2);
+        master.Say(Birth(HubClient.ViewOf(1), 1)).Say(Birth(door, creator: 0)).Say(Op.Owner, Crate, 1);
+        master.Call(door, Target.AllBuffered, "Open").Call(Crate, Target.AllBuffered, "Paint");
+        other.Take();
+
+        master.Disconnect();
+        owner.Say(Op.State, door, 0, new byte[1]);
+
+        var doorState = new Message(Op.State, door, 0, new byte[1]);
+        other.Expect(new Message(Op.PlayerLeft, 1, 2), doorState);
+        AssertReplayed(Birth(Crate, 2), Birth(door, 0), Called(door, 1, "Open"), doorState);
+    }
+
+    [Fact]
+    public void OnlyTheMasterKicksOrHandsOverAndNothingRidesAlong()
+    {
+        owner.Say(Op.Kick, 3).Say(Op.Master, 2);
+        master.Say(Op.Master, 9);
+        other.Expect();
+
+        master.Say(Op.Master, 2, "stowaway").Say(Op.Kick, 3);
+        other.Expect(new Message(Op.Master, 2));
+
+        master.Take();
+        owner.Say(Op.Kick, 3);
+        other.Call(Crate, Target.All, "Haunt").Expect(new Message(Op.Leave));
+        master.Expect(new Message(Op.PlayerLeft, 3, 2));
+    }
+
+    [Fact]
+    public void AStrangerWhoDestroysAnObjectGetsItBackButTheMasterMay()
+    {
+        other.Say(Op.Destroy, Crate).Expect(Birth(Crate, 2));
+        owner.Expect();
+
+        master.Say(Op.Destroy, Crate);
+        owner.Expect(new Message(Op.Destroy, Crate));
+    }
+
+    [Fact]
+    public void OnlyThePresentOwnerStreamsAndSpeaks()
+    {
+        var speech = new Message(Op.Voice, Crate, new byte[] { 5 });
+        other.Say(State(1)).Say(speech);
+        master.Say(State(2)).Expect();
+        owner.Expect();
+
+        other.Say(Op.Owner, Crate, 3).Say(speech).Say(State(3));
+        owner.Say(State(4)).Say(speech);
+
+        master.Expect(speech, new Message(Op.Owner, Crate, 3), State(3));
+    }
+
+    [Fact]
+    public void NobodyActsInAnothersName()
+    {
+        other
+            .Say(Birth(HubClient.ViewOf(2, 2), 3))
+            .Say(Birth(HubClient.ViewOf(3), 2))
+            .Say(Birth(HubClient.ViewOf(3, 2), 0));
+        other.Say(Op.Owner, Crate, 1).Say(Op.Properties, 2, new Table { ["score"] = 0 }).Say(Op.PlayerLeft, 2, 3);
+
+        master.Expect();
+    }
+
+    private static Message Birth(int view, int creator) => new(Op.Instantiate, view, creator, true, "Thing");
+
+    private static Message Called(int view, int sender, string method) =>
+        new(Op.Call, view, sender, method, Array.Empty<object>());
+
+    private static Message State(byte value) => new(Op.State, Crate, 0, new[] { value });
+
+    private void AssertReplayed(params Message[] expected)
+    {
+        var arrived = new HubClient(hub).Join("Den").Take();
+        Assert.Equal(Op.Joined, arrived[0].Op);
+        Assert.Equal(expected.Select(message => message.Encode()), arrived.Skip(1).Select(message => message.Encode()));
+    }
+}
