@@ -113,6 +113,7 @@ public sealed partial class Pilot
 
     public void WalkTo(Vector3 point, float within = 0.8f)
     {
+        FirstPerson();
         LookAt(point with { Y = Avatar.camera.Position.Y });
         Holding(Key.W, () => Until(() => (point - Position).Flat.Length() < within, 12));
         Wait(0.2);

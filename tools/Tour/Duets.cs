@@ -22,6 +22,7 @@ public static class Duets
         pilot.Type("RoomPassword", "gnome");
         pilot.Shot("password");
         pilot.Click("Join");
+        pilot.Arrive();
         pilot.Until(() => Scene.Name == SceneNames.Kick, 60);
         pilot.Shot("kicked");
         pilot.Until(() => Scene.Name == SceneNames.Menu);

@@ -3,7 +3,7 @@ namespace Tinkerwild.Content.Templates;
 /// <summary>The catalogue's props as things that can be spawned, carried and broken.</summary>
 public static class PropTemplates
 {
-    private static readonly string[] explosive = ["Barrel1", "Barrel2", "GasBottle1", "GasBottle2"];
+    private static readonly string[] explosive = ["Barrel2", "Barrel3", "GasBottle1", "GasBottle2"];
 
     public static void Register()
     {

@@ -50,7 +50,7 @@ public static class FootJourneys
         pilot.Take("Weapons", "AK47");
         pilot.Fire(4.5);
         pilot.Until(() => Inventory.Instance.GetCurrentItem() is { ammo_in_clip: 30, has_ammo: 30 });
-        pilot.Take("Props", "Barrel1");
+        pilot.Take("Props", "Barrel2");
         var barrel = Scene.Find<Prop>()!;
         pilot.Teleport(Position + Vector3.Back * 8);
         pilot.LookAt(barrel.Transform.Position + Vector3.Up * 0.5f);

@@ -52,8 +52,8 @@ public sealed class DinoIslandMap : IMap
             .Reserve(0, -100, 8)
             .Prop("PropBarrels", 5, -96)
             .Lamp(0, -100, 3)
-            .Vehicle("VehicleBoat", 7, -134, 180)
-            .Vehicle("VehiclePirateBoat", -11, -140, 180);
+            .Vehicle("SmallBoat", 7, -134, 180)
+            .Vehicle("PirateBoat", -11, -140, 180);
 
     private static void Populate(MapBuilder map) =>
         map.Creatures(Dino + "Parasaur", (30, -30), (38, -22), (-25, -50))

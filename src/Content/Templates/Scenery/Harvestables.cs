@@ -7,7 +7,7 @@ public static class Harvestables
         .Ball(Leaf, (1.7, 1.5, 1.6), (0, 0.6, 0), rough: 0.25)
         .Detail()
         .Ball(Forest, (1.1, 0.9, 1.1), (0.6, 0.35, 0.3), rough: 0.25)
-        .Ring(9, (twig, i) => twig.Ball(Red, 0.08, (0, 0.55 + i % 3 * 0.22, 0.8 - i % 3 * 0.1)))
+        .Ring(9, (twig, i) => twig.Ball(Purple, 0.08, (0, 0.55 + i % 3 * 0.22, 0.8 - i % 3 * 0.1)))
         .Build("Bush");
 
     public static SceneObject Tree(string model) =>

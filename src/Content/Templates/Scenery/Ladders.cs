@@ -27,7 +27,7 @@ public static class Ladders
                         }
                     ),
                 Volume("Foot", 0, 0.2f).With(new LadderType { isLadderBottom = true, rotateRef = facing }),
-                Volume("Head", rise.Y + 1.7f, 0.4f)
+                Volume("Head", rise.Y + 2.05f, 0.4f)
                     .With(
                         new LadderType
                         {
