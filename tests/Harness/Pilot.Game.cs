@@ -11,6 +11,8 @@ public sealed partial class Pilot
     {
         Until(() => Scene.Name == SceneNames.Menu && Shows("Front"));
         Frames(5);
+        if (Shows("Enjoying Tinkerwild?") && !Shows("Your privacy"))
+            Click("Enjoying Tinkerwild?/Close");
         if (Shows("Your privacy"))
             Click("Your privacy/No");
     }

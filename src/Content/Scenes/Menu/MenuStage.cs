@@ -26,7 +26,7 @@ public sealed class MenuStage
             .At(Vector3.Up * 1.05f, new Vector3(0, 70, 0))
             .WithChildren(Weapons.Select(weapon => weapon.Object))
             .Hidden();
-        Rack.Transform.LocalScale = new Vector3(1.7f);
+        Rack.Transform.LocalScale = new Vector3(2.2f);
         Turntable = new SceneObject("Turntable", new RotateObjectOnTouch())
             .At(Vector3.Up * 0.5f, new Vector3(0, 200, 0))
             .WithChildren(Cast, Rack);
