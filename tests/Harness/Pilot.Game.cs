@@ -98,10 +98,7 @@ public sealed partial class Pilot
             Press(Key.MouseRight);
         for (var i = 0; i < 40; i++)
         {
-            var (now, wanted) = (Avatar.camera.Euler, Quaternion.Facing(point - Avatar.camera.Position).ToEuler());
-            Devices.FeedMotion(
-                new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(now.X, wanted.X)) * 1.5f
-            );
+            TurnToward(Avatar.camera, point);
             frame();
         }
     }
@@ -134,6 +131,15 @@ public sealed partial class Pilot
     {
         if (ThirdPersonToggle.ThirdPersonMode)
             Press(Key.F);
+    }
+
+    /// <summary>One frame's movement of the mouse.</summary>
+    internal static void TurnToward(Transform eye, Vector3 point)
+    {
+        var (now, wanted) = (eye.Euler, Quaternion.Facing(point - eye.Position).ToEuler());
+        Devices.FeedMotion(
+            new Vector2(Maths.AngleBetween(now.Y, wanted.Y), Maths.AngleBetween(now.X, wanted.X)) * 1.5f
+        );
     }
 
     private void Start(string mode, string map)

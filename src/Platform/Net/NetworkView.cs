@@ -108,7 +108,7 @@ public sealed class NetworkView : Component
                 streams[index].SerializeState(stream);
             return true;
         }
-        catch (Exception exception) when (exception is not ProtocolException)
+        catch (Exception exception) when (stream.IsWriting || exception is not ProtocolException)
         {
             streams[index].ReportFailure(nameof(NetworkComponent.SerializeState), exception);
             return false;

@@ -20,7 +20,10 @@ internal enum Tag : byte
     Table,
 }
 
-/// <summary>Encodes tagged values into a buffer that is reused.</summary>
+/// <summary>
+/// Encodes tagged values into a buffer that is reused. It refuses what <see cref="WireReader"/> would, since one such
+/// value would cost every message in its packet.
+/// </summary>
 public sealed class WireWriter
 {
     private readonly ArrayBufferWriter<byte> buffer = new();
@@ -33,33 +36,36 @@ public sealed class WireWriter
 
     public void Write(int value) => Counted(Tag.Int, (uint)(value << 1 ^ value >> 31));
 
-    public void Write(float value) => Tagged(Tag.Float, value);
+    public void Write(float value) => Reals(Tag.Float, value);
 
-    public void Write(Vector3 value) => Tagged(Tag.Vector, value);
+    public void Write(Vector3 value) => Reals(Tag.Vector, value.X, value.Y, value.Z);
 
     public void Write(string value)
     {
-        Counted(Tag.Text, (uint)Encoding.UTF8.GetByteCount(value));
+        Sized(Tag.Text, Encoding.UTF8.GetByteCount(value), Limits.TextBytes);
         Encoding.UTF8.GetBytes(value, buffer);
     }
 
     public void Write(Message message)
     {
         Raw(message.Op);
-        WriteValue(message.Fields);
+        WriteValue(message.Fields, 0);
     }
 
     public void WriteEncoded(ReadOnlySpan<byte> messages) => buffer.Write(messages);
 
-    public void WriteValue(object value)
+    private void WriteValue(object value, int depth)
     {
+        if (depth > Limits.Depth)
+            throw new ProtocolException("values are nested too deeply");
         switch (value)
         {
             case bool flag:
                 Write(flag);
                 break;
             case byte small:
-                Tagged(Tag.Byte, small);
+                Raw(Tag.Byte);
+                Raw(small);
                 break;
             case int whole:
                 Write(whole);
@@ -74,25 +80,26 @@ public sealed class WireWriter
                 Write(vector);
                 break;
             case Quaternion rotation:
-                Tagged(Tag.Rotation, rotation);
+                Reals(Tag.Rotation, rotation.X, rotation.Y, rotation.Z, rotation.W);
                 break;
             case Enum member:
-                WriteValue(Convert.ChangeType(member, member.GetTypeCode()));
+                WriteValue(Convert.ChangeType(member, member.GetTypeCode()), depth);
                 break;
             case byte[] bytes:
-                Counted(Tag.Bytes, (uint)bytes.Length);
+                Sized(Tag.Bytes, bytes.Length, Limits.BlobBytes);
                 buffer.Write(bytes);
                 break;
             case object[] array:
-                Counted(Tag.Array, (uint)array.Length);
-                Array.ForEach(array, WriteValue);
+                Sized(Tag.Array, array.Length, Limits.Elements);
+                foreach (var element in array)
+                    WriteValue(element, depth + 1);
                 break;
             case Dictionary<string, object> table:
-                Counted(Tag.Table, (uint)table.Count);
+                Sized(Tag.Table, table.Count, Limits.PropertyKeys);
                 foreach (var (key, entry) in table)
                 {
                     Write(key);
-                    WriteValue(entry);
+                    WriteValue(entry, depth + 1);
                 }
                 break;
             default:
@@ -100,12 +107,15 @@ public sealed class WireWriter
         }
     }
 
-    private void Tagged<T>(Tag tag, T value)
-        where T : unmanaged
+    private void Reals(Tag tag, params ReadOnlySpan<float> values)
     {
         Raw(tag);
-        Raw(value);
+        foreach (var value in values)
+            Raw(float.IsFinite(value) ? value : throw new ProtocolException("a number is not finite"));
     }
+
+    private void Sized(Tag tag, int count, int limit) =>
+        Counted(tag, count <= limit ? (uint)count : throw new ProtocolException("a value is too long"));
 
     private void Counted(Tag tag, uint count)
     {

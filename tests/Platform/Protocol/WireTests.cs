@@ -65,13 +65,24 @@ public class WireTests
 
     [Theory]
     [MemberData(nameof(EdgeNames))]
-    public void AValueIsReadUpToItsLimitAndNoFurther(string edge)
+    public void AValueIsSentUpToItsLimitAndNoFurther(string edge)
     {
         var (last, beyond) = Edges[edge];
 
         Assert.Equal(last, WireReader.ReadPacket(new Message(Op.Call, [last]).Encode())[0].Fields[0]);
-        AssertRejected(new Message(Op.Call, [beyond]).Encode());
+        Assert.Throws<ProtocolException>(() => new Message(Op.Call, [beyond]).Encode());
     }
+
+    [Theory]
+    [InlineData("058108", "21", Limits.TextBytes + 1)]
+    [InlineData("088110", "00", Limits.BlobBytes + 1)]
+    [InlineData("098108", "01", Limits.Elements + 1)]
+    [InlineData("0A21", "050001", Limits.PropertyKeys + 1)]
+    [InlineData("0901090109010901", "01", 1)] // Nested too deeply.
+    [InlineData("04", "0000807F", 1)] // Infinity.
+    [InlineData("06", "0000C07F", 3)] // A vector that is not a number.
+    public void AForgedValueBeyondItsLimitIsRejected(string head, string element, int count) =>
+        AssertRejected(Convert.FromHexString($"000901{head}{string.Concat(Enumerable.Repeat(element, count))}"));
 
     [Fact]
     public void AnOversizedPacketOfSoundValuesIsRejected() =>

@@ -1,0 +1,36 @@
+using Tinkerwild.Platform.Protocol;
+
+namespace Tinkerwild.Tests.Game;
+
+public sealed class ResilienceTests
+{
+    [Fact]
+    public void TheRoomOutlivesABadMessageAndAKilledMasterButNotItsRelay()
+    {
+        using var game = new Playtest();
+        var (ada, bob, cy) = (game.Start("Ada"), game.Start("Bob"), game.Start("Cy"));
+        game.Play(ada, pilot => pilot.Host("room"));
+        game.Play(bob, pilot => pilot.Join());
+        game.Play(cy, pilot => pilot.Join());
+
+        ada.Do(() =>
+        {
+            var victim = Pilot.Others[0].netView;
+            Damage.Send(victim, 10, "");
+            Assert.Throws<ProtocolException>(() => Damage.Send(victim, float.NaN, ""));
+            Assert.Throws<ProtocolException>(() => Damage.Send(victim, 1, new string('x', Limits.TextBytes + 1)));
+            Damage.Send(victim, 20, "");
+        });
+        game.Until(bob, () => Pilot.Avatar.hp == 70);
+
+        game.Kill(ada);
+        game.Until(bob, () => Network.IsMaster && Network.Players.Count == 2 && Pilot.Others.Length == 1);
+        game.Until(cy, () => Network.Players.Count == 2 && Pilot.Others.Length == 1);
+
+        game.Relay.Kill();
+        game.Until(bob, () => Scene.Name == SceneNames.Menu && Network.Room == null);
+        game.Until(cy, () => Scene.Name == SceneNames.Menu && Network.Room == null);
+        game.Play(bob, pilot => pilot.Host("again"));
+        game.Play(cy, pilot => pilot.Join());
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tinkerwild.Tests.Harness;
+
+/// <summary>What one client believes about its room, as lines that can be compared with another's.</summary>
+internal static class RoomFacts
+{
+    /// <summary>What must be the same for everybody.</summary>
+    public static string[] All() =>
+        [
+            $"master {Network.Room?.MasterActor} of {string.Join(' ', Network.Players.Select(player => player.Actor))}",
+            $"match stage {MatchStage()}",
+            .. Network
+                .Views.Union(Scene.FindAll<NetworkView>().Where(view => view.Id != 0))
+                .Select(view => $"{view.Id} {view.Object.Name} of {view.OwnerActor}{Condition(view)}"),
+        ];
+
+    /// <summary>What must not be so once everybody has come back to the room and got off what they rode.</summary>
+    public static string[] Unsettled()
+    {
+        if (!RandomPlayer.IsInMap)
+            return [$"is in {Scene.Name}"];
+        var avatars = Scene.FindAll<PlayerManager>().Count(avatar => !avatar.death);
+        return
+        [
+            .. avatars == Network.Players.Count || MatchStage() is "waiting" or "over"
+                ? (string[])[]
+                : [$"sees {avatars} living avatars of {Network.Players.Count} players"],
+            .. Network.Views.Where(IsOccupied).Select(view => $"{view.Id} {view.Object.Name} is occupied"),
+            .. Scene
+                .FindAll<Rider>()
+                .Where(rider => rider.IsSeated)
+                .Select(rider => $"the avatar of {rider.netView.OwnerActor} is seated"),
+        ];
+    }
+
+    public static string MatchStage() =>
+        MiniGameManager.Instance.OrNull() switch
+        {
+            not { IsMatch: true } => "none",
+            { waiting_for_players_panel.Active: true } => "waiting",
+            { endgame_panel.Active: true } => "over",
+            _ => "running",
+        };
+
+    private static bool IsOccupied(NetworkView view) =>
+        view.Get<Takeable>()?.IsTaken == true || view.Get<Vehicle>()?.PlayersInVehicle() == true;
+
+    private static string Condition(NetworkView view) =>
+        view.Get<NPCHealth>()?.death == true || view.Get<VehicleLife>()?.destroyed == true ? ", dead" : "";
+}

@@ -1,0 +1,89 @@
+namespace Tinkerwild.Tests.Harness;
+
+/// <summary>
+/// Several clients play one room at random over a bad link. It fails on a logged error, on a player who is stuck, and
+/// on clients that do not agree about the room once it is quiet.
+/// </summary>
+public static class Soak
+{
+    /// <summary>Leaving wipes a client's mistakes, so the clients are compared this often and not only at the end.</summary>
+    private const double RoundLength = 60;
+    private const double SettlingTime = 30;
+
+    public static IReadOnlyList<string> Modes { get; } = ["PVP", "Creative", "Survival", "Match"];
+
+    /// <param name="mode">One of <see cref="Modes"/>.</param>
+    /// <param name="clients">How many play.</param>
+    /// <param name="seconds">Game time spent playing, without the pauses for comparing.</param>
+    /// <param name="seed">Decides the map and what everybody does.</param>
+    public static void Run(string mode, int clients, double seconds, int seed)
+    {
+        using var game = new Playtest();
+        (game.Relay.Delay, game.Relay.Loss) = (0.15, 0.05);
+        var random = new Random(seed);
+        var players = Enumerable.Range(1, clients).Select(number => Start($"Player{number}")).ToList();
+        for (var left = seconds; left > 0; left -= RoundLength)
+        {
+            Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
+            if (left < seconds && random.Next(3) == 0)
+                Crash(random.Next(clients));
+            Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
+            Settle(game, players);
+        }
+
+        Participant Start(string name) => Participant.Of(game.Start(name), mode, seed, random.Next());
+
+        void Crash(int index)
+        {
+            game.Kill(players[index].Client);
+            players[index] = Start(players[index].Client.Name);
+        }
+    }
+
+    private static void Pass(Playtest game, List<Participant> players, double seconds, bool calm)
+    {
+        for (var passed = 0.0; passed < seconds; passed += game.FrameLength)
+        {
+            players.ForEach(player => player.Frame(calm));
+            game.Frames();
+        }
+        players.ForEach(player => player.Client.Logged.ThrowIfErrors());
+    }
+
+    /// <summary>Creatures and pickups come and go by themselves, so one moment of agreement is all that can be asked.</summary>
+    private static void Settle(Playtest game, List<Participant> players)
+    {
+        Pass(game, players, 2, calm: true);
+        for (var waited = 0; Disagreements(players) is [_, ..] found; waited++)
+        {
+            if (waited >= SettlingTime)
+                throw new InvalidOperationException($"The room does not settle:\n{string.Join('\n', found.Take(12))}");
+            Pass(game, players, 1, calm: true);
+        }
+    }
+
+    private static List<string> Disagreements(List<Participant> players)
+    {
+        var seen = players.ConvertAll(player => (player.Client.Name, Facts: player.Client.Get(RoomFacts.All)));
+        return
+        [
+            .. players.SelectMany(player =>
+                player.Client.Get(RoomFacts.Unsettled).Select(fault => $"{player.Client.Name}: {fault}")
+            ),
+            .. seen.SelectMany(view => view.Facts, (view, fact) => (view.Name, Fact: fact))
+                .GroupBy(claim => claim.Fact, claim => claim.Name)
+                .Where(holders => holders.Count() != players.Count)
+                .Select(holders => $"{holders.Key}: only for {string.Join(", ", holders)}")
+                .Order(),
+        ];
+    }
+
+    private sealed record Participant(GameClient Client, Action<bool> Frame)
+    {
+        public static Participant Of(GameClient client, string mode, int mapSeed, int seed)
+        {
+            var name = client.Name;
+            return new(client, client.Get<Action<bool>>(() => new RandomPlayer(name, mode, mapSeed, seed).Frame));
+        }
+    }
+}
