@@ -40,6 +40,9 @@ public sealed class Playtest : IDisposable
         return client;
     }
 
+    /// <summary>Starts a client in the menu, with its name as its nickname.</summary>
+    public GameClient StartAs(string name) => Start(name, () => Preferences.SetString(PreferenceKeys.Nickname, name));
+
     /// <summary>Closes the game in good order.</summary>
     public void Quit(GameClient client)
     {

@@ -4,7 +4,8 @@ namespace Tinkerwild.Content.Hud;
 public sealed partial class HudTemplate
 {
     private static SceneObject LookPad(string name) =>
-        Plate(name, Color.Clear, touch: true).With(new TouchPad(), new LookSurface());
+        Plate(name, Color.Clear, touch: true)
+            .With(new TouchPad(), new LookSurface(), new IgnoreUiRaycastWhenInactive());
 
     private static SceneObject OnFoot()
     {

@@ -90,7 +90,12 @@ public sealed partial class HudTemplate
                     Size,
                     Opens("Players") + (() => Hud.UpdatePlayerListPanel())
                 ),
-                IconButton("Microphone", Glyphs.MicOff, Size, () => Hud.ToggleMic()),
+                IconButton(
+                    "Microphone",
+                    Glyphs.MicOff,
+                    Size,
+                    (Action)GetAndroidPerms.RequestMic + (() => Hud.ToggleMic())
+                ),
                 IconButton("MuteAll", Glyphs.SpeakerOn, Size, () => Hud.ToggleMuteAllPlayers()),
                 IconButton(
                     "SaveWorld",

@@ -61,8 +61,8 @@ public sealed partial class MenuScene
             Radio(grounds).Put(Anchor.TopLeft, 24, 472),
             Caption("Mode", 690, 62),
             Radio([
-                    TextButton("PVP", 116, 44, () => Server.PvPMode()),
-                    TextButton("Creative", 116, 44, () => Server.CreativeMode()),
+                    TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode())),
+                    TextButton("Creative", 116, 44, WithChosenBuildMode(() => Server.CreativeMode())),
                     TextButton("Survival", 116, 44, () => Server.SurvivalMode()),
                 ])
                 .Put(Anchor.TopLeft, 690, 88),
@@ -89,6 +89,9 @@ public sealed partial class MenuScene
         (typed.Submitted, buildMode.Changed) = (_ => Server.CheckPassword(), _ => Server.SelectBuildmode());
         return dialog;
     }
+
+    /// <summary>Survival forces props; the other modes go back to what the form shows.</summary>
+    private Action WithChosenBuildMode(Action chooseMode) => chooseMode + (() => Server.SelectBuildmode());
 
     private static SceneObject Radio(IEnumerable<SceneObject> buttons) =>
         Row(364, 44, 0, buttons).With(new ButtonGroup { select_button_color = Ink.Info });
@@ -125,7 +128,9 @@ public sealed partial class MenuScene
     {
         var dialog = canvas.AddChild(Dialog("Saved worlds of this mode", 560, 480, out var body));
         body.AddChild(Scroller(530, 396, out var rows).Put(Anchor.Bottom, 0, -16));
-        return Opens(dialog) + rules.Add(new SavesList { button = ListRows.Save, parent_button = rows }).GetListSaves;
+        return Opens(dialog)
+            + GetAndroidPerms.RequestStorage
+            + rules.Add(new SavesList { button = ListRows.Save, parent_button = rows }).GetListSaves;
     }
 
     private SceneObject MapChooser()

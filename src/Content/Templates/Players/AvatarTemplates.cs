@@ -80,6 +80,7 @@ public static class AvatarTemplates
                 Arms(character, eye, skin, controller),
                 new AnimationSync(),
                 new NameTagManager(),
+                new DistanceLod { lod_object = overhead, distance = 70 },
                 new HungerManager { hungerSound = Sfx.Hunger },
                 new RayHelper(),
                 new PlayerMining(),

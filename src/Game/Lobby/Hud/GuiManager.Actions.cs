@@ -119,7 +119,19 @@ public sealed partial class GuiManager
     /// <summary>Brings back the controls of whatever the player was riding.</summary>
     public void MapDisable()
     {
-        hiddenByMap.ForEach(piece => piece.Active = true);
+        // A ride may have ended while the map was open.
+        var rides = VehicleManager.Instance;
+        foreach (var piece in hiddenByMap)
+        {
+            piece.Active = piece.Name switch
+            {
+                HudNames.CarPanel => rides.cur_vehicle.Exists(),
+                HudNames.HeliPanel => rides.cur_heli.Exists(),
+                HudNames.PlanePanel => rides.cur_plane.Exists() || rides.cur_boat.Exists(),
+                HudNames.SeatPanel => rides.cur_seat.Exists(),
+                _ => true,
+            };
+        }
         hiddenByMap.Clear();
         ShowOverlays(true);
     }

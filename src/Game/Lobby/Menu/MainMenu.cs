@@ -11,7 +11,12 @@ public sealed class MainMenu : Component
     public required TextInput input_field;
     public bool connect;
 
-    public void SetNickName(string name) => Preferences.SetString(PreferenceKeys.Nickname, name);
+    /// <summary>A cleared field keeps the last name, since kills and chat lines go by it.</summary>
+    public void SetNickName(string name)
+    {
+        if (name != "")
+            Preferences.SetString(PreferenceKeys.Nickname, name);
+    }
 
     public void Connect()
     {

@@ -16,11 +16,12 @@ public sealed class AdConsent : LegacyAdScript
     public void ShowRewardedAd()
     {
         starsParticalsCamera.Active = true;
+        // The stars also go out after a card that was closed early.
+        After(AdService.RewardedSeconds, DisableParticleCam);
         AdService.ShowRewarded(
             (type, amount) =>
             {
                 Wallet.Add(Reward);
-                DisableParticleCam();
                 Log.Info($"User Rewarded! Type: {type} Amount: {amount}");
             }
         );

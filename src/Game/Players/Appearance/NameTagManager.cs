@@ -1,6 +1,6 @@
 namespace Tinkerwild.Game.Players.Appearance;
 
-/// <summary>Shows the owner's level and health on the name tag that the others see.</summary>
+/// <summary>Copies the owner's level and health from the HUD to the name tag, and streams the tag to the others.</summary>
 public sealed class NameTagManager : NetworkComponent
 {
     private NickNameRoot Tag => Require<SkinManager>().nick_name;
@@ -11,14 +11,25 @@ public sealed class NameTagManager : NetworkComponent
         Tag.fillBar.Color = HealthBar.Tint(hp, Tag.slider.Max, Color.Green, Color.Yellow, Color.Red);
     }
 
+    protected override void OnPhysicsStep()
+    {
+        if (!netView.IsMine)
+            return;
+        var health = GuiManager.Instance.Require<HealthBar>().slider;
+        Tag.lvlText.Value = GuiManager.Instance.xPBar.lvlText.Value;
+        if (Tag.healthText.Value != "" && (Tag.slider.Max, Tag.slider.Value) == (health.Max, health.Value))
+            return;
+        Tag.slider.Max = health.Max;
+        SetHp(health.Value);
+    }
+
     protected override void SerializeState(StateStream stream)
     {
         if (stream.IsWriting)
         {
-            var hud = GuiManager.Instance;
-            stream.Write(hud.xPBar.lvlText.Value);
-            stream.Write(hud.Require<HealthBar>().slider.Max);
-            stream.Write(hud.Require<HealthBar>().slider.Value);
+            stream.Write(Tag.lvlText.Value);
+            stream.Write(Tag.slider.Max);
+            stream.Write(Tag.slider.Value);
             return;
         }
         (Tag.lvlText.Value, Tag.slider.Max) = (stream.Read<string>(), stream.Read<float>());

@@ -17,16 +17,17 @@ public sealed class SkinManager : NetworkComponent
     {
         nick_name = Scene.Instantiate(TemplatePaths.NameTag, head_root).Require<NickNameRoot>();
         nick_name.nicknameText.Value = netView.Owner?.Nickname ?? "";
-        nick_name.Object.Active = !netView.IsMine;
+
         if (skin_number != 0)
             skin_number = netView.DataAt(0, 0);
         foreach (var part in skin.GetAllInChildren<MeshRenderer>().Where(part => part.Material == Material.Plain))
             part.Material = skins.ElementAtOrDefault(skin_number) ?? skins[0];
     }
 
-    /// <summary>The owner's side may arrive after the avatar has.</summary>
+    /// <summary>The tag goes with the body, which first person hides. The owner's side may arrive after the avatar has.</summary>
     protected override void OnPhysicsStep()
     {
+        nick_name.Object.Active = skin.Active;
         if (MiniGameManager.Instance.IsMatch)
             nick_name.nicknameText.Outline = Require<PlayerManager>().team == Team.blue ? blueOutline : redOutline;
     }
