@@ -1,0 +1,86 @@
+namespace Tinkerwild.Bench;
+
+/// <summary>Fills the meadow, by the calls that the game itself makes. Props and vehicles stand on the blocks.</summary>
+public static class Crowd
+{
+    private const int Side = 100;
+
+    private static readonly Item[] catalogue = [.. CatalogueRows.All()];
+    private static readonly int[] textures = [.. Rows(Item.ItemType.Block).Select(row => row.block_texture).Distinct()];
+    private static readonly string[] hunters =
+    [
+        "NPC.ForestAnimal.Wolf",
+        "NPC.Apocalypse.Zombie",
+        "NPC.ForestAnimal.Bear",
+    ];
+
+    /// <summary>A floor of 10,000 blocks, one layer thick so that each of them shows.</summary>
+    public static Vector3[] Floor { get; } =
+    [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side - 50, 0.75f, i / Side - 110))];
+
+    public static void AddBlock(Vector3 place, int number) =>
+        Network.Instantiate(
+            $"{TemplatePaths.Blocks}Block{BuildManager.BlockType.x1x2x}",
+            place,
+            Quaternion.Identity,
+            textures[number % textures.Length]
+        );
+
+    public static void AddFloor()
+    {
+        foreach (var (number, place) in Floor.Index())
+            AddBlock(place, number);
+    }
+
+    /// <summary>Ten creatures that go for the nearest player wherever that is.</summary>
+    public static SceneObject[] AddHunters() =>
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i =>
+                {
+                    var place = new Vector3(i * 6 - 30, 1, 42);
+                    var hunter = Add(TemplatePaths.Creatures + hunters[i % hunters.Length], place);
+                    hunter.Require<AttackController>().awarenessRadius = float.MaxValue;
+                    return hunter;
+                }),
+        ];
+
+    public static SceneObject[] AddVehicles()
+    {
+        var cars = Rows(Item.ItemType.Vehicle).Where(row => row.item_name!.StartsWith("VehicleCar")).Take(25);
+        return
+        [
+            .. cars.Select(
+                (car, i) =>
+                    Add(TemplatePaths.Vehicles + car.item_name, new Vector3(i % 13 * 6 - 36, 2, i / 13 * -14 - 80))
+            ),
+        ];
+    }
+
+    /// <summary>300 props, of every kind that fits its four metres.</summary>
+    public static SceneObject[] AddProps()
+    {
+        var kinds = Rows(Item.ItemType.Object)
+            .Select(row => TemplatePaths.Props + row.item_name)
+            .Where(IsSmall)
+            .ToList();
+        return
+        [
+            .. Enumerable
+                .Range(0, 300)
+                .Select(i => Add(kinds[i % kinds.Count], new Vector3(i % 20 * 4 - 40, 1.5f, i / 20 * -4 - 14))),
+        ];
+    }
+
+    private static bool IsSmall(string path) =>
+        Scene
+            .Build(path)
+            .GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .All(part => part.Mesh.Bounds.Size.Length() < 4);
+
+    private static SceneObject Add(string path, Vector3 place) =>
+        Network.InstantiateRoomObject(path, place, Quaternion.Identity);
+
+    private static IEnumerable<Item> Rows(Item.ItemType type) => catalogue.Where(row => row.item_type == type);
+}

@@ -1,0 +1,66 @@
+using Tinkerwild.Content.Scenes.Maps;
+
+namespace Tinkerwild.Bench;
+
+/// <summary>Measures the game against its speed bars, every trial in a process of its own.</summary>
+public static class Program
+{
+    private const string CheckOption = "--check";
+    private const string TrialOption = "--trial";
+    private const int Missed = 3;
+
+    private static readonly Dictionary<string, Action[]> benches = new()
+    {
+        ["startup"] = [MapBench.Startup],
+        ["maps"] = OnEachMap(MapBench.Play),
+        ["navigation"] = OnEachMap(CreatureBench.Surface),
+        ["creatures"] = [CreatureBench.Chase],
+        ["blocks"] = [BlockBench.Headless, BlockBench.Drawn],
+        ["walking"] = [RoomBench.Walking],
+        ["room"] = [RoomBench.Headless, RoomBench.Memory],
+        ["relay"] = [RelayBench.Run],
+    };
+
+    private static int Main(string[] arguments)
+    {
+        if (arguments is [TrialOption, var bench, var trial])
+            return Measure(bench, int.Parse(trial));
+        var names = arguments.Except([CheckOption]).ToList();
+        if (names.Except(benches.Keys).Any())
+        {
+            Console.Error.WriteLine($"Usage: [{CheckOption}] [NAME...], of: {string.Join(' ', benches.Keys)}");
+            return 2;
+        }
+        Report.Heading();
+        var outcomes = (names.Count > 0 ? names : [.. benches.Keys])
+            .SelectMany(name => benches[name].Select((_, index) => Launch(name, index)))
+            .ToList();
+        return outcomes.All(outcome => outcome == 0 || (outcome == Missed && !arguments.Contains(CheckOption))) ? 0 : 1;
+    }
+
+    private static Action[] OnEachMap(Action<MapInfo> trial) =>
+        [.. MapCatalogue.All.Select(map => (Action)(() => trial(map.Info)))];
+
+    private static int Launch(string bench, int trial)
+    {
+        using var process = Process.Start(Environment.ProcessPath!, [TrialOption, bench, $"{trial}"]);
+        process.WaitForExit();
+        if (process.ExitCode is not (0 or Missed))
+            Console.WriteLine($"{bench}: could not be measured");
+        return process.ExitCode;
+    }
+
+    private static int Measure(string bench, int trial)
+    {
+        try
+        {
+            benches[bench][trial]();
+            return Report.HasMiss ? Missed : 0;
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.Error.WriteLine($"{bench}: {failure}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Tinkerwild.Bench;
+
+/// <summary>What a frame costs in time, memory and traffic.</summary>
+public static class RoomBench
+{
+    private const int Frames = 1000;
+    private const double Kilobyte = 1000;
+
+    public static void Walking()
+    {
+        using var stage = new Stage();
+        stage.PlayOnEmptyMap();
+        stage.StartWalking();
+        Timing.WarmUp(100, Stage.WalkingFrame);
+        var (before, walked) = (GC.GetAllocatedBytesForCurrentThread(), 0f);
+        for (var i = 0; i < Frames; i++)
+        {
+            var from = Pilot.Position;
+            Stage.WalkingFrame();
+            walked += Vector3.Distance(from, Pilot.Position);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        stage.Pilot.Expect(walked > 40, walked);
+        Report.AtMost("A headless frame of walking allocates", allocated / Kilobyte / Frames, 1, "KB");
+    }
+
+    public static void Headless()
+    {
+        using var stage = new Stage();
+        var room = new BusyRoom(stage);
+        Timing.WarmUp(50, () => room.TimeFrame());
+        var frames = Enumerable.Range(0, Frames).Select(_ => room.TimeFrame()).ToList();
+        Report.AtMost("Busy room, headless frame: median", frames.Median(), 4, "ms");
+        Report.AtMost("Busy room, headless frame: 99th percentile", frames.Percentile(99), 12, "ms");
+        Traffic(stage, room);
+    }
+
+    public static void Memory()
+    {
+        using var stage = new Stage(Stage.DefaultGraphics);
+        _ = new BusyRoom(stage);
+        for (var i = 0; i < 20; i++)
+        {
+            stage.Pilot.Wait(0.5);
+            stage.Draw();
+        }
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        Report.AtMost("Busy room in the window: peak resident memory", peak / Kilobyte / Kilobyte, 500, "MB");
+    }
+
+    private static void Traffic(Stage stage, BusyRoom room)
+    {
+        const double seconds = 10;
+        var (before, restless) = (room.Guest.BytesReceived, 0);
+        room.Guest.Received += message =>
+            restless += message.Op is Op.State or Op.Call && room.Resting.Contains(message.Field<int>(0)) ? 1 : 0;
+        stage.Pilot.Wait(seconds);
+        var rate = (room.Guest.BytesReceived - before) / Kilobyte / seconds;
+        Report.AtMost("Busy room: a guest receives, without packet headers", rate, 30, "KB/s");
+        Report.AtMost("Busy room: messages of resting props and vehicles", restless, 0, "in 10 s");
+    }
+}
