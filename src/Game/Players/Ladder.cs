@@ -41,7 +41,7 @@ public sealed class Ladder : Component
 
     protected override void OnTriggerLeft(Collider other)
     {
-        if (onLadder && other.Object == rungs!.Object)
+        if (onLadder && !Life.death && other.Object == rungs!.Object)
             StopClimbing();
     }
 

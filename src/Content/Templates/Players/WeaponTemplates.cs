@@ -26,7 +26,7 @@ public static class WeaponTemplates
     [
         new("", WeaponNumbers.HandsName, TypeWeapon.Hands, WeaponPose.Hands, 8, 2, 2, Sfx.Swing),
         new("PickAxe", "Demolisher", TypeWeapon.PickAxe, WeaponPose.Melee, 0, 3, 8, Sfx.Swing),
-        new("Sword", "Sword", TypeWeapon.Melle, WeaponPose.Melee, 35, 1.6f, 2.5f, Sfx.Swing),
+        new("Sword", "Sword", TypeWeapon.Melle, WeaponPose.Melee, 35, 1.6f, 2, Sfx.Swing),
         new("SCAR1", "Scar", TypeWeapon.Gun, WeaponPose.Rifle, 18, 10, 150, Sfx.Rifle),
         new("AK47", "AK47", TypeWeapon.Gun, WeaponPose.Rifle, 22, 8, 150, Sfx.Rifle),
         new("REVOLVER", "Revolver", TypeWeapon.Gun, WeaponPose.Pistol, 40, 2, 100, Sfx.Revolver),

@@ -14,8 +14,8 @@ public sealed class PurchasableItem : Component
 
     private bool PaidEachTime =>
         item.item_type is Item.ItemType.Weapon or Item.ItemType.Food or Item.ItemType.BuildPrefab;
-    private bool Costs =>
-        item.item_price > 0 && (PaidEachTime || !PlayerPrefs2.GetBool(PreferenceKeys.UnlockedItem(item.item_name!)));
+    private bool IsUnlocked => PlayerPrefs2.GetBool(PreferenceKeys.UnlockedItem(item.item_name!));
+private bool Costs => item.item_price > 0 && (PaidEachTime || !IsUnlocked);
 
     public void CheckIfLocked()
     {
@@ -23,7 +23,9 @@ public sealed class PurchasableItem : Component
         item_image.Color = Costs && !PaidEachTime ? lockedColor : unlockedColor;
     }
 
-    public void BuyPanel()
+    public void CheckIfInteractable() => interactableMarker.Active = item.isInteractable;
+
+public void BuyPanel()
     {
         if (!Costs)
         {
@@ -34,7 +36,7 @@ public sealed class PurchasableItem : Component
         (hud.ItemBuyPanel.Active, hud.ItemBuyPanelImage.Sprite) = (true, item.item_icon);
         (hud.PurchaseButton.Object.Active, hud.PurchaseButton.Clicked) = (Wallet.CanAfford(item.item_price), Buy);
         hud.ItemBuyText.Value = Wallet.CanAfford(item.item_price)
-            ? $"Are you sure you want to purchase this for {item.item_price} coins?"
+            ? $"Are you sure you want to purchase this for {item.item_price}{(IsUnlocked ? " ?" : " coins?")}"
             : "You cannot afford this.";
     }
 
@@ -56,12 +58,9 @@ public sealed class PurchasableItem : Component
     protected override void OnStart()
     {
         NameText.Value = Item.Readable(item.item_name!);
-        (item_image.Sprite, CostText.Value, interactableMarker.Active) = (
-            item.item_icon,
-            $"{item.item_price}",
-            item.isInteractable
-        );
-        CheckIfLocked();
+        (item_image.Sprite, CostText.Value) = (item.item_icon, $"{item.item_price}");
+CheckIfLocked();
+CheckIfInteractable();
     }
 
     private void Take()

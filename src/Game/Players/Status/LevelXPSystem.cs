@@ -39,8 +39,9 @@ public sealed class LevelXPSystem : Component
 
     public void GiveXP(float xp, bool soundAndText)
     {
-        if (AtLastLevel)
-            return;
+        Log.Info("givexp");
+if (AtLastLevel)
+return;
         Preferences.SetFloat(PreferenceKeys.Experience, Preferences.GetFloat(PreferenceKeys.Experience) + xp);
         Preferences.Save();
         if (xp > 0 && soundAndText)

@@ -14,7 +14,7 @@ public sealed class CameraOrbitMy : Component
     protected override void AfterFrame()
     {
         var pivot = camera.Transform.Parent!;
-        var offset = camera_PositionOffset_normal * (VehicleManager.Instance.curHorse.Exists() ? 2.2f : 1);
+        var offset = camera_PositionOffset_normal * (VehicleManager.Instance.curHorse.Exists() ? 3 : 1);
         var free = PhysicsWorld.SphereCast(
             pivot.Position,
             Clearance,

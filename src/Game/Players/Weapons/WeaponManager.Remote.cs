@@ -36,13 +36,14 @@ public sealed partial class WeaponManager : IAnimationListener
     }
 
     public void DisableAllButCurWeaponOnThirdPerson()
-    {
-        GameFunctions.ShowOnly(
+{
+attack = reload = false;
+ShowOnBody(current_local_weapon, current_local_hand_object, current_local_block, attack, reload);
+GameFunctions.ShowOnly(
             network_weapons,
             current_local_weapon > WeaponNumbers.PickAxe ? current_local_weapon : -1
         );
-        attack = false;
-    }
+}
 
     public void OnAnimationEvent(string name)
     {
@@ -66,7 +67,10 @@ public sealed partial class WeaponManager : IAnimationListener
     [RemoteCall]
     public void ParticleHit(Vector3 point, Vector3 normal, int weaponType, string tag)
     {
-        var type = (Weapon.TypeWeapon)weaponType;
+        // A blast is dealt in the owner's name, so nobody else may set one off.
+if (!netView.CalledByOwner())
+return;
+var type = (Weapon.TypeWeapon)weaponType;
         Effect(
             type switch
             {
@@ -84,7 +88,9 @@ public sealed partial class WeaponManager : IAnimationListener
     [RemoteCall]
     public void GrenadeHit(Vector3 position, Quaternion rotation)
     {
-        Life.animator.Play(AvatarAnimation.GrenadeThrowState);
+        if (!netView.CalledByOwner())
+return;
+Life.animator.Play(AvatarAnimation.GrenadeThrowState);
         Effect(hit_grenade_particle, position, rotation);
     }
 
