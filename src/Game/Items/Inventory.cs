@@ -146,8 +146,8 @@ public sealed class Inventory : Component
             return;
         avatar.AddHp(food.health_add);
         avatar.Require<HungerManager>().AddHunger(food.hungerAmount_add);
-if (slot_number == current_slot && GetCurrentItem().IsEmpty)
-UseCurrentSlot();
+        if (slot_number == current_slot && GetCurrentItem().IsEmpty)
+            UseCurrentSlot();
     }
 
     private void Equip(Item item)

@@ -13,12 +13,12 @@ public sealed partial class PlayerControllerRigidbody
         var source = player_manager.audio_source;
         source.Pitch = Math.Clamp(pitch, 0.5f, 2);
         var clips = StepClips(running);
-if (n < 0 || n >= clips.Length)
-return;
-source.PlayOnce(clips[n]);
-// Clip 0 is never chosen, so the step that moves there is not heard twice running.
-if (m_FootstepRunningSounds.Length == 0 && clips == m_FootstepSounds)
-(clips[0], clips[n]) = (clips[n], clips[0]);
+        if (n < 0 || n >= clips.Length)
+            return;
+        source.PlayOnce(clips[n]);
+        // Clip 0 is never chosen, so the step that moves there is not heard twice running.
+        if (m_FootstepRunningSounds.Length == 0 && clips == m_FootstepSounds)
+            (clips[0], clips[n]) = (clips[n], clips[0]);
     }
 
     private SoundClip[] StepClips(bool running)

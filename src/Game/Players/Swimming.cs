@@ -52,8 +52,8 @@ public sealed class Swimming : Component
         GuiManager.Instance.ShowLandControls(true);
         if (wasSwimming)
             Inventory.Instance.Reequip();
-if (Life.weapon_manager.current_local_weapon == WeaponNumbers.GravityGun)
-GuiManager.Instance.thirdPersonToggle.LockFirstPerson();
+        if (Life.weapon_manager.current_local_weapon == WeaponNumbers.GravityGun)
+            GuiManager.Instance.thirdPersonToggle.LockFirstPerson();
     }
 
     protected override void OnStart() => OnExitWater();

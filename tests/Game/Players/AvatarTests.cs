@@ -14,22 +14,25 @@ public sealed class AvatarTests
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
-        game.Play(ada, pilot =>
-        {
-            Avatar.Suffer(70, "Test");
-            LevelXPSystem.Instance.GiveXP(99, true);
-            Assert.Equal((30f, false, true), (Avatar.hp, Shows("LevelUp"), Reads("+99 XP")));
+        game.Play(
+            ada,
+            pilot =>
+            {
+                Avatar.Suffer(70, "Test");
+                LevelXPSystem.Instance.GiveXP(99, true);
+                Assert.Equal((30f, false, true), (Avatar.hp, Shows("LevelUp"), Reads("+99 XP")));
 
-            // Two levels at once count as one level-up, to the later of them.
-            var coins = Wallet.Coins;
-            LevelXPSystem.Instance.GiveXP(201, false);
-            Assert.Equal((104f, 104f, true), (Avatar.hp, Avatar.maxHp, Reads("Level 2")));
-            var bar = GuiManager.Instance.xPBar.Require<Slider>();
-            Assert.Equal((300f, 300f, 600f), (bar.Min, bar.Value, bar.Max));
-            pilot.Click("LevelUp/Collect");
-            Assert.Equal((coins + 70, false), (Wallet.Coins, Shows("LevelUp")));
-            pilot.Wait(0.3);
-        });
+                // Two levels at once count as one level-up, to the later of them.
+                var coins = Wallet.Coins;
+                LevelXPSystem.Instance.GiveXP(201, false);
+                Assert.Equal((104f, 104f, true), (Avatar.hp, Avatar.maxHp, Reads("Level 2")));
+                var bar = GuiManager.Instance.xPBar.Require<Slider>();
+                Assert.Equal((300f, 300f, 600f), (bar.Min, bar.Value, bar.Max));
+                pilot.Click("LevelUp/Collect");
+                Assert.Equal((coins + 70, false), (Wallet.Coins, Shows("LevelUp")));
+                pilot.Wait(0.3);
+            }
+        );
         bob.Do(() =>
         {
             var tag = CopyOf(1).Require<SkinManager>().nick_name;
@@ -113,7 +116,10 @@ public sealed class AvatarTests
             Assert.Equal((55f, 1), (Avatar.hp, Held.item_amount));
             pilot.Wait(0.4);
             pilot.Press(Key.Seven);
-            Assert.Equal((60f, true, WeaponNumbers.Hands), (Avatar.hp, Held.IsEmpty, Avatar.weapon_manager.current_local_weapon));
+            Assert.Equal(
+                (60f, true, WeaponNumbers.Hands),
+                (Avatar.hp, Held.IsEmpty, Avatar.weapon_manager.current_local_weapon)
+            );
         });
 
     [Fact]
@@ -139,19 +145,28 @@ public sealed class AvatarTests
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
-        game.Play(bob, pilot =>
-        {
-            foreach (var name in Enumerable.Repeat("NPC.Pet.Cat", 7).Concat(["AK47", "../Coin", "NPC.Nothing"]))
-                GameManager.Instance.netView.Call(nameof(GameManager.SpawnObjectMaster), Target.Master, name, Spot(20, 0), Quaternion.Identity);
-            pilot.Wait(0.5);
-            GameManager.Instance.SpawnObject("NPC.Pet.Cat");
-            Assert.True(Reads("NPC LIMIT REACHED!"));
-            foreach (var pause in new[] { 1, 0.3, 0.3 })
+        game.Play(
+            bob,
+            pilot =>
             {
-                GameManager.Instance.SpawnObject("Crate0");
-                pilot.Wait(pause);
+                foreach (var name in Enumerable.Repeat("NPC.Pet.Cat", 7).Concat(["AK47", "../Coin", "NPC.Nothing"]))
+                    GameManager.Instance.netView.Call(
+                        nameof(GameManager.SpawnObjectMaster),
+                        Target.Master,
+                        name,
+                        Spot(20, 0),
+                        Quaternion.Identity
+                    );
+                pilot.Wait(0.5);
+                GameManager.Instance.SpawnObject("NPC.Pet.Cat");
+                Assert.True(Reads("NPC LIMIT REACHED!"));
+                foreach (var pause in new[] { 1, 0.3, 0.3 })
+                {
+                    GameManager.Instance.SpawnObject("Crate0");
+                    pilot.Wait(pause);
+                }
             }
-        });
+        );
         Assert.Equal((5, 2), ada.Get(() => (Scene.Count<NPCPlayerSpawned>(), Scene.Count<Prop>())));
         game.Quit(bob);
         game.Run(0.5f);
@@ -216,11 +231,14 @@ public sealed class AvatarTests
     {
         using var game = new Playtest();
         var ada = game.Start("Ada");
-        game.Play(ada, pilot =>
-        {
-            pilot.PlayOffline();
-            pilot.Teleport(Spot(0, 0));
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Teleport(Spot(0, 0));
+            }
+        );
         game.Play(ada, script);
     }
 }

@@ -13,22 +13,28 @@ public sealed class CombatTests
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
         var coins = bob.Get(() => Wallet.Coins);
 
-        game.Play(ada, pilot =>
-        {
-            pilot.Equip("REVOLVER");
-            pilot.Shoot(Spot(0, 10));
-            Assert.Equal(5, Inventory.Instance.GetCurrentItem().ammo_in_clip);
-            Assert.True(Reads("-40"));
-            Assert.Equal("60", CopyOf(2).Require<SkinManager>().nick_name.healthText.Value);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Equip("REVOLVER");
+                pilot.Shoot(Spot(0, 10));
+                Assert.Equal(5, Inventory.Instance.GetCurrentItem().ammo_in_clip);
+                Assert.True(Reads("-40"));
+                Assert.Equal("60", CopyOf(2).Require<SkinManager>().nick_name.healthText.Value);
+            }
+        );
         Assert.Equal(60, bob.Get(() => Avatar.hp));
 
         // The victim dies with the flamethrower going.
-        game.Play(bob, pilot =>
-        {
-            pilot.Equip("Flamethrower");
-            pilot.LookAt(Spot(0, 60));
-        });
+        game.Play(
+            bob,
+            pilot =>
+            {
+                pilot.Equip("Flamethrower");
+                pilot.LookAt(Spot(0, 60));
+            }
+        );
         game.Play(ada, pilot => pilot.Shoot(Spot(0, 10)));
         game.Run(0.5f);
         bob.Do(() => Devices.FeedKey(Key.MouseLeft, true));
@@ -55,12 +61,15 @@ public sealed class CombatTests
             Assert.Equal(Tags.Untagged, CopyOf(2).Object.Tag);
             Assert.True(CopyOf(2).animator.Flag(AvatarAnimation.Dead));
         });
-        game.Play(bob, pilot =>
-        {
-            pilot.Wait(2);
-            pilot.Click("DeathPanel/Respawn");
-            pilot.Until(() => GameManager.Avatar is { death: false, hp: 100 });
-        });
+        game.Play(
+            bob,
+            pilot =>
+            {
+                pilot.Wait(2);
+                pilot.Click("DeathPanel/Respawn");
+                pilot.Until(() => GameManager.Avatar is { death: false, hp: 100 });
+            }
+        );
         game.Run(0.3f);
 
         // A hit in somebody else's name kills, but is credited to nobody.
@@ -76,12 +85,15 @@ public sealed class CombatTests
         using var game = new Playtest();
         var (ada, bob, cy) = (game.Host("Ada"), game.Join("Bob", 5, 20), game.Join("Cy", -15, 0));
         var blast = new Vector3(0, 0.3f, 20);
-        game.Play(ada, pilot =>
-        {
-            pilot.FirstPerson();
-            pilot.Equip("RPG");
-            pilot.Shoot(blast);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.FirstPerson();
+                pilot.Equip("RPG");
+                pilot.Shoot(blast);
+            }
+        );
         Assert.InRange(bob.Get(() => Avatar.hp), 49, 53);
         Assert.Equal(100, cy.Get(() => Avatar.hp));
 
@@ -91,16 +103,21 @@ public sealed class CombatTests
         Assert.Equal(0, cy.Get(() => LevelXPSystem.Instance.curXP));
 
         // Nobody can set off a blast through another player's avatar.
-        bob.Do(() => CopyOf(1).netView.Call(nameof(WeaponManager.GrenadeHit), Target.All, Spot(-15, 1), Quaternion.Identity));
+        bob.Do(() =>
+            CopyOf(1).netView.Call(nameof(WeaponManager.GrenadeHit), Target.All, Spot(-15, 1), Quaternion.Identity)
+        );
         game.Run(3);
         Assert.Equal(100, cy.Get(() => Avatar.hp));
 
         // A grenade still goes off when its thrower has left.
-        game.Play(ada, pilot =>
-        {
-            pilot.Equip("GRENADE");
-            pilot.Shoot(Spot(-40, 0));
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Equip("GRENADE");
+                pilot.Shoot(Spot(-40, 0));
+            }
+        );
         game.Quit(ada);
         game.Run(3);
         Assert.InRange(cy.Get(() => Avatar.hp), 45, 56);
@@ -119,19 +136,25 @@ public sealed class CombatTests
         });
         game.Run(2);
         game.Play(bob, pilot => pilot.Teleport(Spot(10, 0)));
-        game.Play(ada, pilot =>
-        {
-            pilot.FirstPerson();
-            pilot.Equip("AK47");
-            pilot.Shoot(Spot(10, 0));
-            Assert.Equal((true, 30), (Reads("NoPvP"), Inventory.Instance.GetCurrentItem().ammo_in_clip));
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.FirstPerson();
+                pilot.Equip("AK47");
+                pilot.Shoot(Spot(10, 0));
+                Assert.Equal((true, 30), (Reads("NoPvP"), Inventory.Instance.GetCurrentItem().ammo_in_clip));
 
-            pilot.Shoot(Scene.Find<Prop>()!.Transform.Position + Vector3.Up * 0.3f);
-            Assert.Equal((true, 29), (Reads("You do not own this object!"), Inventory.Instance.GetCurrentItem().ammo_in_clip));
+                pilot.Shoot(Scene.Find<Prop>()!.Transform.Position + Vector3.Up * 0.3f);
+                Assert.Equal(
+                    (true, 29),
+                    (Reads("You do not own this object!"), Inventory.Instance.GetCurrentItem().ammo_in_clip)
+                );
 
-            pilot.Equip("RPG");
-            pilot.Shoot(new Vector3(10, 0.3f, -2));
-        });
+                pilot.Equip("RPG");
+                pilot.Shoot(new Vector3(10, 0.3f, -2));
+            }
+        );
         Assert.Equal((100f, 100f), bob.Get(() => (Avatar.hp, Scene.Find<Prop>()!.hp)));
     }
 
@@ -150,12 +173,15 @@ public sealed class CombatTests
         game.Play(ada, pilot => pilot.Equip("wood1"));
         Assert.True(bob.Get(() => CopyOf(1).weapon_manager.network_hand_objects[0].IsActive));
 
-        game.Play(ada, pilot =>
-        {
-            pilot.Equip("AK47");
-            Avatar.weapon_manager.network_weapons[4].Require<ApplyCamoInGame>().SendCamoOverNetwork("golden");
-            pilot.LookAt(Avatar.camera.Position + Quaternion.Euler(-30, 0, 0) * Vector3.Forward * 50);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Equip("AK47");
+                Avatar.weapon_manager.network_weapons[4].Require<ApplyCamoInGame>().SendCamoOverNetwork("golden");
+                pilot.LookAt(Avatar.camera.Position + Quaternion.Euler(-30, 0, 0) * Vector3.Forward * 50);
+            }
+        );
         var cy = game.Join("Cy", -10, -10);
         ada.Do(() =>
         {
@@ -176,7 +202,13 @@ public sealed class CombatTests
         ada.Do(() => Devices.FeedKey(Key.W, false));
         game.Until(cy, () => CopyOf(1).animator.Flag(AvatarAnimation.Reload));
 
-        static int[] Carried() => [.. CopyOf(1).weapon_manager.network_weapons.Index().Where(model => model.Item.IsActive).Select(model => model.Index)];
+        static int[] Carried() =>
+            [
+                .. CopyOf(1)
+                    .weapon_manager.network_weapons.Index()
+                    .Where(model => model.Item.IsActive)
+                    .Select(model => model.Index),
+            ];
     }
 
     [Fact]
@@ -184,18 +216,21 @@ public sealed class CombatTests
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 1.8f));
-        game.Play(ada, pilot =>
-        {
-            pilot.Equip("Sword");
-            pilot.Shoot(Spot(0, 1.8f) + Vector3.Up * 0.4f);
-            pilot.FirstPerson();
-            pilot.Shoot(Spot(0, 1.8f) + Vector3.Up * 0.4f);
-            pilot.Equip("PickAxe");
-            pilot.Fire();
-            pilot.Equip("Bow");
-            pilot.Fire();
-            pilot.Wait(2.5);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Equip("Sword");
+                pilot.Shoot(Spot(0, 1.8f) + Vector3.Up * 0.4f);
+                pilot.FirstPerson();
+                pilot.Shoot(Spot(0, 1.8f) + Vector3.Up * 0.4f);
+                pilot.Equip("PickAxe");
+                pilot.Fire();
+                pilot.Equip("Bow");
+                pilot.Fire();
+                pilot.Wait(2.5);
+            }
+        );
         Assert.Equal(30, bob.Get(() => Avatar.hp));
         game.Until(bob, () => Avatar.death, 0.5f);
     }
@@ -207,34 +242,43 @@ public sealed class CombatTests
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 8, 0));
         ada.Do(() => GameManager.Instance.SpawnObject("Crate0"));
         game.Run(2);
-        game.Play(bob, pilot =>
-        {
-            pilot.Equip("GravityGun");
-            pilot.Shoot(Crate());
-            pilot.LookAt(Crate() + Vector3.Up * 3);
-            pilot.Press(Key.T);
-            Assert.Equal(Layers.HeldProp, Scene.Find<Prop>()!.Object.Layer);
-        });
-        game.Play(ada, pilot =>
-        {
-            Assert.True(CopyOf(2).weapon_manager.GravityGun.thirdPersonBeamEffect.IsActive);
-            pilot.Equip("GravityGun");
-            Assert.InRange(Crate().Y, 2, 5);
-            pilot.Shoot(Crate());
-            Assert.False(Avatar.weapon_manager.GravityGun.take);
-        });
+        game.Play(
+            bob,
+            pilot =>
+            {
+                pilot.Equip("GravityGun");
+                pilot.Shoot(Crate());
+                pilot.LookAt(Crate() + Vector3.Up * 3);
+                pilot.Press(Key.T);
+                Assert.Equal(Layers.HeldProp, Scene.Find<Prop>()!.Object.Layer);
+            }
+        );
+        game.Play(
+            ada,
+            pilot =>
+            {
+                Assert.True(CopyOf(2).weapon_manager.GravityGun.thirdPersonBeamEffect.IsActive);
+                pilot.Equip("GravityGun");
+                Assert.InRange(Crate().Y, 2, 5);
+                pilot.Shoot(Crate());
+                Assert.False(Avatar.weapon_manager.GravityGun.take);
+            }
+        );
         game.Play(bob, pilot => pilot.Press(Key.Q));
-        game.Play(ada, pilot =>
-        {
-            pilot.Wait(1);
-            Assert.InRange(Crate().Y, 2, 5);
-            pilot.Shoot(Crate());
-            Assert.True(Avatar.weapon_manager.GravityGun.take);
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Wait(1);
+                Assert.InRange(Crate().Y, 2, 5);
+                pilot.Shoot(Crate());
+                Assert.True(Avatar.weapon_manager.GravityGun.take);
 
-            Network.Destroy(Scene.Find<Prop>()!.Object);
-            pilot.Wait(0.2);
-            Assert.False(Avatar.weapon_manager.GravityGun.take || Shows("GravityButtons"));
-        });
+                Network.Destroy(Scene.Find<Prop>()!.Object);
+                pilot.Wait(0.2);
+                Assert.False(Avatar.weapon_manager.GravityGun.take || Shows("GravityButtons"));
+            }
+        );
 
         static Vector3 Crate() => Scene.Find<Prop>()!.Transform.PointToWorld(Vector3.Up * 0.3f);
     }

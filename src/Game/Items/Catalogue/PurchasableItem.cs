@@ -15,7 +15,7 @@ public sealed class PurchasableItem : Component
     private bool PaidEachTime =>
         item.item_type is Item.ItemType.Weapon or Item.ItemType.Food or Item.ItemType.BuildPrefab;
     private bool IsUnlocked => PlayerPrefs2.GetBool(PreferenceKeys.UnlockedItem(item.item_name!));
-private bool Costs => item.item_price > 0 && (PaidEachTime || !IsUnlocked);
+    private bool Costs => item.item_price > 0 && (PaidEachTime || !IsUnlocked);
 
     public void CheckIfLocked()
     {
@@ -25,7 +25,7 @@ private bool Costs => item.item_price > 0 && (PaidEachTime || !IsUnlocked);
 
     public void CheckIfInteractable() => interactableMarker.Active = item.isInteractable;
 
-public void BuyPanel()
+    public void BuyPanel()
     {
         if (!Costs)
         {
@@ -59,8 +59,8 @@ public void BuyPanel()
     {
         NameText.Value = Item.Readable(item.item_name!);
         (item_image.Sprite, CostText.Value) = (item.item_icon, $"{item.item_price}");
-CheckIfLocked();
-CheckIfInteractable();
+        CheckIfLocked();
+        CheckIfInteractable();
     }
 
     private void Take()

@@ -152,7 +152,7 @@ public sealed partial class GuiManager : Component
     protected override void OnFrame()
     {
         if (GameManager.Avatar is not { death: false })
-sniper_zoom.Object.Active = binoculars_zoom.Object.Active = false;
+            sniper_zoom.Object.Active = binoculars_zoom.Object.Active = false;
         var firing = VirtualInput.Held(Controls.Fire) && !Devices.MouseLook;
         (touch_pad.Enabled, touch_pad_fire.Enabled) = (!firing, firing);
     }

@@ -12,10 +12,10 @@ public sealed class AreaDamage : Component
     public RoomPlayer? author;
 
     protected override void OnStart()
-{
-// A grenade may outlast its thrower's stay in the room.
-if (!Network.Players.Contains(author))
-author = null;
+    {
+        // A grenade may outlast its thrower's stay in the room.
+        if (!Network.Players.Contains(author))
+            author = null;
         foreach (
             var target in PhysicsWorld
                 .OverlapSphere(Transform.Position, radius, triggers: false)

@@ -40,8 +40,8 @@ public sealed class LevelXPSystem : Component
     public void GiveXP(float xp, bool soundAndText)
     {
         Log.Info("givexp");
-if (AtLastLevel)
-return;
+        if (AtLastLevel)
+            return;
         Preferences.SetFloat(PreferenceKeys.Experience, Preferences.GetFloat(PreferenceKeys.Experience) + xp);
         Preferences.Save();
         if (xp > 0 && soundAndText)

@@ -39,15 +39,15 @@ public sealed partial class WeaponManager
     }
 
     private static bool SpawnedByShooter(NetworkView vehicle)
-{
-if (Network.IsOffline)
-return true;
-var (spawner, shooter) = (vehicle.DataAt(0, 0), Network.LocalPlayer.Actor);
-Log.Info($"instance data for {vehicle.Object.Name} is {spawner} and owner num is {shooter}");
-return spawner == shooter;
-}
+    {
+        if (Network.IsOffline)
+            return true;
+        var (spawner, shooter) = (vehicle.DataAt(0, 0), Network.LocalPlayer.Actor);
+        Log.Info($"instance data for {vehicle.Object.Name} is {spawner} and owner num is {shooter}");
+        return spawner == shooter;
+    }
 
-private static void Demolish(NetworkView view, string tag)
+    private static void Demolish(NetworkView view, string tag)
     {
         if (tag == Tags.Vehicle)
             view.Call(nameof(Vehicle.DestroyVehicle), Target.Master);
@@ -62,7 +62,7 @@ private static void Demolish(NetworkView view, string tag)
     {
         var (tag, view, chat) = (hit.Object.Tag, hit.Object.GetInParents<NetworkView>(), ChatManager.Instance);
         if (Demolishes && tag == Tags.Vehicle && view != null && !SpawnedByShooter(view))
-return Refuse(chat.PostMassagePrivatProp);
+            return Refuse(chat.PostMassagePrivatProp);
         netView.Call(nameof(ParticleHit), Target.All, hit.Point, hit.Normal, (int)Current.type_weapon, tag);
         if (view == null || !Tags.IsDamageable(tag))
             return true;

@@ -36,14 +36,14 @@ public sealed partial class WeaponManager : IAnimationListener
     }
 
     public void DisableAllButCurWeaponOnThirdPerson()
-{
-attack = reload = false;
-ShowOnBody(current_local_weapon, current_local_hand_object, current_local_block, attack, reload);
-GameFunctions.ShowOnly(
+    {
+        attack = reload = false;
+        ShowOnBody(current_local_weapon, current_local_hand_object, current_local_block, attack, reload);
+        GameFunctions.ShowOnly(
             network_weapons,
             current_local_weapon > WeaponNumbers.PickAxe ? current_local_weapon : -1
         );
-}
+    }
 
     public void OnAnimationEvent(string name)
     {
@@ -68,9 +68,9 @@ GameFunctions.ShowOnly(
     public void ParticleHit(Vector3 point, Vector3 normal, int weaponType, string tag)
     {
         // A blast is dealt in the owner's name, so nobody else may set one off.
-if (!netView.CalledByOwner())
-return;
-var type = (Weapon.TypeWeapon)weaponType;
+        if (!netView.CalledByOwner())
+            return;
+        var type = (Weapon.TypeWeapon)weaponType;
         Effect(
             type switch
             {
@@ -89,8 +89,8 @@ var type = (Weapon.TypeWeapon)weaponType;
     public void GrenadeHit(Vector3 position, Quaternion rotation)
     {
         if (!netView.CalledByOwner())
-return;
-Life.animator.Play(AvatarAnimation.GrenadeThrowState);
+            return;
+        Life.animator.Play(AvatarAnimation.GrenadeThrowState);
         Effect(hit_grenade_particle, position, rotation);
     }
 
