@@ -62,7 +62,10 @@ public static class SurvivalCanvas
             .On(Key.Tab);
         var canvas = Screen(TemplatePaths.InventoryCanvas, 3)
             .With(manager)
-            .WithChildren(ground, hotbar, opener, bag, CheatMenu(), held);
+            .WithChildren(ground, hotbar, opener, bag, CheatMenu());
+
+        // A canvas of its own puts the held stack above a chest's panel.
+        canvas.AddChild(Screen("HeldStack", 5)).AddChild(held);
         canvas.Tag = Tags.InventoryCanvas;
         return canvas;
     }
@@ -81,9 +84,20 @@ public static class SurvivalCanvas
             }
         );
 
-    public static SceneObject Reticle() =>
-        Screen(TemplatePaths.Reticle, 0)
-            .WithChildren(Bar("Ring", Ink.Accent, 70, 10).Put(Anchor.Centre, 0, 24).Hidden());
+    /// <summary>A ring of beads about the crosshair, which light up clockwise.</summary>
+    public static SceneObject Reticle()
+    {
+        const int Beads = 20;
+        var ring = Enumerable
+            .Range(0, Beads)
+            .Select(i => MathF.SinCos(MathF.Tau * i / Beads))
+            .Select(at =>
+                Plate("Bead", Ink.Dim, 9, 9, 4.5f)
+                    .Put(Anchor.Centre, 30 * at.Sin, -30 * at.Cos)
+                    .WithChildren(Plate("Lit", Ink.Accent, 9, 9, 4.5f))
+            );
+        return Screen(TemplatePaths.Reticle, 0).WithChildren(Group("Ring").WithChildren(ring).Hidden());
+    }
 
     private static T Slot<T>(string name, float size, Func<(Image Picture, Image Border, Text Amount), T> create)
         where T : InventorySlot
@@ -111,10 +125,10 @@ public static class SurvivalCanvas
     {
         (ItemSO.Type Kind, string Bone, Sprite Hint)[] worn =
         [
-            (ItemSO.Type.Head, "Head", Glyphs.Helmet),
-            (ItemSO.Type.Torso, "Torso", Glyphs.Shirt),
-            (ItemSO.Type.Legs, "Hips", Glyphs.Trousers),
-            (ItemSO.Type.Hand, "Hand", Glyphs.Hand),
+            (ItemSO.Type.Head, Rig.Head, Glyphs.Helmet),
+            (ItemSO.Type.Torso, Rig.Torso, Glyphs.Shirt),
+            (ItemSO.Type.Legs, Rig.Hips, Glyphs.Trousers),
+            (ItemSO.Type.Hand, Rig.Torso, Glyphs.Hand),
         ];
         var equips = worn.Select(part =>
             Slot(

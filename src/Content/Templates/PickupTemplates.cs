@@ -24,10 +24,7 @@ public static class PickupTemplates
                 var card = InWorld("Card", 64, 64, 0.011f).WithChildren(Icon(null, 64).Out(out Image picture));
                 return Lying(0.8f)
                     .WithChildren(card)
-                    .With(
-                        new ItemPickupable { picture = picture, pickupSound = Sfx.Pickup },
-                        new DestroyTime { time = 300 }
-                    );
+                    .With(new ItemPickupable { picture = picture, pickupSound = Sfx.Pickup });
             }
         );
         AddDrop("Apple", "Apple", () => ItemModels.Get("Apple"), 1, 3);

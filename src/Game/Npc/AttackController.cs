@@ -94,8 +94,10 @@ public sealed class AttackController : Component
     {
         animator.Set(CreatureAnimation.IsAttacking, true);
         Require<NetworkView>().Call(nameof(ShowAttack), Target.All);
-        if (victim != null)
-            Damage.Send(victim, damage, displayName);
+        if (victim == null)
+            return;
+        Damage.Send(victim, damage, displayName);
+        Log.Info($"{victim.Object.Name} attacked");
     }
 
     private void ChooseBehavior()

@@ -41,8 +41,9 @@ public sealed class NPCHealth : NetworkComponent
         (death, Object.Tag) = (true, Tags.Untagged);
         Require<NPCNetworkManager>().SetAi(false);
         ShowDeath();
-        if (!RoomProperties.IsPrivate && Damage.IsByLocalPlayer(fromPlayerID))
-            LevelXPSystem.Instance.GiveXP(IsNatural ? xpRewardIfNaturallySpawned : xpRewardIfPlayerSpawned, true);
+        var experience = IsNatural ? xpRewardIfNaturallySpawned : xpRewardIfPlayerSpawned;
+        if (experience > 0 && !RoomProperties.IsPrivate && Damage.IsByLocalPlayer(fromPlayerID))
+            LevelXPSystem.Instance.GiveXP(experience, true);
         After(timeToDisapear, DestroyNPC);
     }
 

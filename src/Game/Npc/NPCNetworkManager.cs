@@ -22,5 +22,10 @@ public sealed class NPCNetworkManager : NetworkComponent
         Refresh();
     }
 
-    protected override void OnMasterChanged() => Refresh();
+    /// <summary>The rider's own client is left alone: its attack controller serves the attack button.</summary>
+    protected override void OnMasterChanged()
+    {
+        if (Get<HorseController>() is not { control: true })
+            Refresh();
+    }
 }

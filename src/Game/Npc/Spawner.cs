@@ -34,6 +34,8 @@ public sealed class Spawner : Component
                     point.Transform.Rotation,
                     1
                 );
+            else
+                Log.Info("Naturally Spawned NPC Limit Reached");
             yield return Wait.Seconds(timeBetweenSpawns);
         }
     }

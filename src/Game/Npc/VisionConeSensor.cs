@@ -18,6 +18,7 @@ public sealed class VisionConeSensor : Sensor
                 dirToPlayer,
                 sightDistance,
                 out var hitInfo,
+                LayerMask.AllBut(Layers.Helper),
                 triggers: false,
                 except: creature.Object
             )

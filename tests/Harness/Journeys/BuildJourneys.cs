@@ -127,6 +127,53 @@ public static class BuildJourneys
         pilot.Drag("GridResult", "Bag20");
         pilot.Expect(InventoryManager.CheckItem(ItemSO.Named("Plank")!, 4));
         pilot.Shot("planks");
+        KeepInChest(pilot);
+        Dress(pilot);
+    }
+
+    private static void KeepInChest(Pilot pilot)
+    {
+        var (chest, planks) = (Scene.Find<Chest>()!, ItemSO.Named("Plank")!);
+        pilot.Press(Key.Tab);
+        pilot.Teleport(chest.Transform.Position + new Vector3(0, 1, -1.5f));
+        pilot.Press(Key.E);
+        pilot.Drag("Bag20", "Chest7");
+        pilot.Expect(chest.cells[7].currentItemAmount == 4 && !InventoryManager.CheckItem(planks, 1));
+        pilot.Shot("chest");
+        pilot.Press(Key.Tab);
+        pilot.Press(Key.E);
+        pilot.Click("Chest7");
+        pilot.PointAt("Chest2");
+        pilot.Shot("carrying");
+        pilot.Click("Bag20");
+        pilot.Expect(chest.cells[7].currentItem == null && InventoryManager.CheckItem(planks, 4));
+        pilot.Drag("Bag20", "Bin");
+        pilot.Expect(!InventoryManager.CheckItem(planks, 1) && Scene.Count<ItemPickupable>() == 0);
+    }
+
+    private static void Dress(Pilot pilot)
+    {
+        static int Shapes() => Avatar.Object.GetAllInChildren<MeshRenderer>(includeInactive: true).Count;
+        var bare = Shapes();
+        InventoryManager.AddItemToInventory(ItemSO.Named("Hide")!, 12);
+        InventoryManager.AddItemToInventory(ItemSO.Named("Metal")!, 5);
+        InventoryManager.AddItemToInventory(ItemSO.Named("Rope")!, 2);
+        InventoryManager.AddItemToInventory(ItemSO.Named("Fibre")!, 2);
+        ItemSO[] clothes = [.. Content.Templates.Survival.SurvivalItems.All.Where(item => item.equipPrefab != null)];
+        foreach (var piece in clothes)
+        {
+            pilot.Click($"Recipe {piece.name}");
+            pilot.Drag("ListResult", $"Equip{piece.type}");
+        }
+        pilot.Press(Key.Tab);
+        pilot.Press(Key.F);
+        pilot.Hold(Key.S, 0.6);
+        pilot.Expect(Scene.Count<Garment>() == 4 && Shapes() > bare, Scene.Count<Garment>());
+        pilot.Shot("dressed");
+        pilot.Press(Key.Tab);
+        foreach (var (i, piece) in clothes.Index())
+            pilot.Drag($"Equip{piece.type}", $"Bag{20 + i}");
+        pilot.Expect(Shapes() == bare, Shapes() - bare);
     }
 
     private static void PlaceAt(Pilot pilot, Vector3 aim)
@@ -141,7 +188,15 @@ public static class BuildJourneys
         var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
         pilot.Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
         pilot.LookAt(source.Transform.Position + Vector3.Up * 0.9f);
-        pilot.Holding(Key.MouseLeft, () => pilot.Until(() => source.destroyed));
+        pilot.Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                pilot.Until(() => source.health < source.maxHealth / 2, 3);
+                pilot.Shot($"mining-{tool}");
+                pilot.Until(() => source.destroyed, 3);
+            }
+        );
         pilot.Wait(0.6);
         pilot.Shot($"harvest-{tool}");
         while (Scene.Find<ItemPickupable>() is { } pickup)

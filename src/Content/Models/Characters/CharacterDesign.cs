@@ -25,7 +25,7 @@ internal sealed record CharacterDesign(
             .Box(Gloves ?? Face, (0.03, 0.03, 0.07), (-0.04, 0.025, 0.015))
             .Box(Face, (0.065, 0.065, 0.06), (0, -0.033, -0.07))
             .Box(Sleeve.Shade(0.85f), (0.095, 0.095, 0.04), (0, -0.048, -0.11))
-            .Taper(Sleeve, (0.085, 0.42, 0.085), (0.12, 0.12), (0, 0, -0.12), (-90, 0, 0))
+            .Taper(Sleeve, (0.085, 1.3, 0.085), (0.18, 0.18), (0, 0, -0.12), (-90, 0, 0))
             .Build("Forearm");
 
     private void Hips(ModelBuilder m) =>

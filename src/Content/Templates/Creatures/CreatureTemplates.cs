@@ -5,6 +5,10 @@ public static class CreatureTemplates
 {
     /// <summary>A creature's position is this far above its feet, so that its ground ray starts in the air.</summary>
     private const float Clearance = 0.1f;
+
+    /// <summary>Reach is measured from a creature's feet to the middle of a player, so even the smallest needs this much.</summary>
+    private const float ShortestReach = 2;
+    private const float SightDistance = 10;
     private const string TameHorse = "VehicleHorse";
 
     public static void Register()
@@ -24,7 +28,7 @@ public static class CreatureTemplates
             species.Name == Species.Shark,
             Sfx.Voice(species.Name)
         );
-        var reach = figure.Length / 2 + 1.2f;
+        var reach = MathF.Max(figure.Length / 2 + 1.2f, ShortestReach);
         var grazing = new GrazingBehavior
         {
             Enabled = false,
@@ -65,6 +69,7 @@ public static class CreatureTemplates
                 damage = species.Damage,
                 coolDown = 1.5f,
                 minAttackDistance = reach,
+                canShoot = true,
                 awarenessRadius = species.Temper == Temper.Hunts ? 12 + reach : 0,
                 grazingNpc = species.Temper == Temper.Peaceful,
                 AttackSound = voice.Attack,
@@ -102,8 +107,16 @@ public static class CreatureTemplates
         );
         if (swims)
             Submerge(root, figure);
+        if (species.HasSensors)
+            root.WithChildren(
+                Sense("Sight", SightDistance, new VisionConeSensor { sightDistance = SightDistance }),
+                Sense("Hearing", 3, new ProximitySensor())
+            );
         return species.IsRidden ? Saddle(root, figure, species.Flies) : root;
     }
+
+    private static SceneObject Sense(string name, float radius, Sensor sensor) =>
+        new(name, new SphereCollider(radius) { IsTrigger = true }, sensor) { Layer = Layers.Helper };
 
     private static SceneObject Horse()
     {
@@ -183,12 +196,16 @@ public static class CreatureTemplates
     {
         var body = root.Children[0];
         root.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
+
+        // It rises to the height of its prey, so it hangs below that with only its fin above.
+        var sunk = Vector3.Down * figure.Height;
+        body.Children[0].At(sunk);
         body.With(
             new RigidBody { IsKinematic = true },
-            new BoxCollider(figure.Model.Bounds.Size, figure.Model.Bounds.Centre),
+            new BoxCollider(figure.Model.Bounds.Size, figure.Model.Bounds.Centre + sunk),
             new SyncedTransform()
         ).Tag = Tags.Npc;
-        Jaws(body, figure).Add(new AltAttackController());
+        Jaws(body, figure).At(new Vector3(0, -0.4f, figure.Length / 2 + 0.4f)).Add(new AltAttackController());
     }
 
     private static SceneObject Saddle(SceneObject root, CreatureFigure figure, bool flies)

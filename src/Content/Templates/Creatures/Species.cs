@@ -14,6 +14,7 @@ public sealed record Species(string Name, Temper Temper, float Health, float Dam
 
     public bool IsRidden { get; init; }
     public bool Flies { get; init; }
+    public bool HasSensors { get; init; }
 
     public static IReadOnlyList<Species> All { get; } =
     [
@@ -39,7 +40,7 @@ public sealed record Species(string Name, Temper Temper, float Health, float Dam
         new("NPC.Alien.Metalon", Temper.Hunts, 400, 24, 2, 4.6f, "Supplies"),
         new("NPC.Alien.Frightfly", Temper.Hunts, 200, 14, 2.2f, 5, "Hide") { IsRidden = true, Flies = true },
         new("NPC.Alien.DionaeaPlant", Temper.Hunts, 220, 20, 1, 2.8f, "Apple"),
-        new("NPC.Fantasy.Pirate", Temper.Hunts, 150, 18, 1.8f, 4.6f, "Supplies"),
+        new("NPC.Fantasy.Pirate", Temper.Hunts, 150, 18, 1.8f, 4.6f, "Supplies") { HasSensors = true },
         new(Shark, Temper.Hunts, 200, 10, 3, 6, "Meat"),
     ];
 }

@@ -97,6 +97,12 @@ public static class AvatarTemplates
     {
         Weapon[] seen = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.FirstPerson(weapon, character))];
         SceneObject[] carried = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.Painted(weapon).Hidden())];
+        foreach (var (i, tool) in WeaponTemplates.All.Index().Where(entry => entry.Item.MiningPower > 0))
+        {
+            // The attack animations swing these already.
+            seen[i].Object.Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
+            carried[i].Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
+        }
         var hand = skin.Find(Rig.Hand)!.WithChildren(carried);
         var sway = new SceneObject("Sway", new WalkSway { player_controller = controller, smooth = 1.2f }).WithChildren(
             seen.Select(weapon => weapon.Object)

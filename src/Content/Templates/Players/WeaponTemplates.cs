@@ -15,6 +15,9 @@ public sealed record WeaponDesign(
     SoundClip? Sound
 )
 {
+    /// <summary>The damage a second that it does to what it harvests.</summary>
+    public float MiningPower { get; init; }
+
     public bool WearsCamo =>
         Type is TypeWeapon.Gun or TypeWeapon.RPG && Pose is not (WeaponPose.Grenade or WeaponPose.Bow);
 }
@@ -24,7 +27,7 @@ public static class WeaponTemplates
 {
     public static IReadOnlyList<WeaponDesign> All { get; } =
     [
-        new("", WeaponNumbers.HandsName, TypeWeapon.Hands, WeaponPose.Hands, 8, 2, 2, Sfx.Swing),
+        new("", WeaponNumbers.HandsName, TypeWeapon.Hands, WeaponPose.Hands, 8, 2, 2, Sfx.Swing) { MiningPower = 8 },
         new("PickAxe", "Demolisher", TypeWeapon.PickAxe, WeaponPose.Melee, 0, 3, 8, Sfx.Swing),
         new("Sword", "Sword", TypeWeapon.Melle, WeaponPose.Melee, 35, 1.6f, 2, Sfx.Swing),
         new("SCAR1", "Scar", TypeWeapon.Gun, WeaponPose.Rifle, 18, 10, 150, Sfx.Rifle),
@@ -37,8 +40,11 @@ public static class WeaponTemplates
         new("Bow", "Bow", TypeWeapon.Gun, WeaponPose.Bow, 60, 0.3f, 120, Sfx.BowDraw),
         new("Torch", "Torch", TypeWeapon.Melle, WeaponPose.Melee, 12, 2, 2, Sfx.Swing),
         new("Binoculars", "Binoculars", TypeWeapon.Melle, WeaponPose.Binoculars, 0, 2, 2, null),
-        new("StonePickaxe", "StonePickaxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing),
-        new("StoneAxe", "StoneAxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing),
+        new("StonePickaxe", "StonePickaxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing)
+        {
+            MiningPower = 12,
+        },
+        new("StoneAxe", "StoneAxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing) { MiningPower = 10 },
         new("GravityGun", "GravityGun", TypeWeapon.Hands, WeaponPose.Rifle, 0, 2, 20, Sfx.Beam),
     ];
 

@@ -29,7 +29,7 @@ public static class SurvivalItems
                 type = piece.Slot,
                 stackLimit = 1,
                 itemBorderColor = Sky,
-                equipPrefab = () => ItemModels.Get(piece.Name).Create(solid: false),
+                equipPrefab = () => Outfits.Get(piece.Name).Create(solid: false).With(new Garment()),
             })
         );
         all.AddRange(

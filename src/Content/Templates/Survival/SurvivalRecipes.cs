@@ -36,16 +36,21 @@ public static class SurvivalRecipes
     public static (string Title, RecipeSimple[] Recipes)[] Lists =>
         field ??= [
             (
-                "Tools and materials",
+                "Materials",
+                [Make("Rope", 1, ("Fibre", 3)), Make("Plank", 2, ("Wood", 1)), Make("Stick", 4, ("Wood", 1))]
+            ),
+            (
+                "Tools and clothes",
                 [
                     Make("StoneAxe", 1, ("Stick", 2), ("Stone", 2), ("Fibre", 2)),
                     Make("StonePickaxe", 1, ("Stick", 2), ("Stone", 3), ("Fibre", 2)),
                     Make("Torch", 1, ("Stick", 1), ("Fibre", 2)),
                     Make("PickAxe", 1, ("Stick", 2), ("Metal", 4)),
                     Make("Binoculars", 1, ("Metal", 3), ("Hide", 1)),
-                    Make("Rope", 1, ("Fibre", 3)),
-                    Make("Plank", 2, ("Wood", 1)),
-                    Make("Stick", 4, ("Wood", 1)),
+                    Make("Helmet", 1, ("Metal", 5), ("Hide", 1)),
+                    Make("Vest", 1, ("Hide", 5), ("Rope", 1)),
+                    Make("Leggings", 1, ("Hide", 4), ("Rope", 1)),
+                    Make("Gloves", 1, ("Hide", 2), ("Fibre", 2)),
                 ]
             ),
             (
@@ -60,25 +65,6 @@ public static class SurvivalRecipes
                     Make("Flamethrower", 1, ("Metal", 24), ("Wood", 12)),
                     Make("GRENADE", 1, ("Metal", 10), ("Stone", 8)),
                     Make("RPG", 1, ("Metal", 48), ("Stone", 20)),
-                ]
-            ),
-            (
-                "Food",
-                [
-                    Make("Bread", 1, ("Fibre", 4)),
-                    Make("Candy", 1, ("Berry", 3)),
-                    Make("Sausages", 2, ("Meat", 2), ("Stick", 1)),
-                    Make("Sandwich", 1, ("Bread", 2), ("Meat", 1)),
-                    Make("Cake", 1, ("Bread", 2), ("Berry", 5), ("Apple", 1)),
-                ]
-            ),
-            (
-                "Clothes",
-                [
-                    Make("Helmet", 1, ("Metal", 5), ("Hide", 1)),
-                    Make("Vest", 1, ("Hide", 5), ("Rope", 1)),
-                    Make("Leggings", 1, ("Hide", 4), ("Rope", 1)),
-                    Make("Gloves", 1, ("Hide", 2), ("Fibre", 2)),
                 ]
             ),
             (
@@ -105,6 +91,16 @@ public static class SurvivalRecipes
                                 ("Fibre", 1)
                             )
                         ),
+                ]
+            ),
+            (
+                "Food",
+                [
+                    Make("Bread", 1, ("Fibre", 4)),
+                    Make("Candy", 1, ("Berry", 3)),
+                    Make("Sausages", 2, ("Meat", 2), ("Stick", 1)),
+                    Make("Sandwich", 1, ("Bread", 2), ("Meat", 1)),
+                    Make("Cake", 1, ("Bread", 2), ("Berry", 5), ("Apple", 1)),
                 ]
             ),
         ];

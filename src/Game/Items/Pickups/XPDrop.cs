@@ -13,7 +13,11 @@ public sealed class XPDrop : Collectable
         XPAmount = randomAmount ? Chance.Range(5, 30) : XPAmount;
     }
 
-    protected override void Reward() => LevelXPSystem.Instance.GiveXP(XPAmount, true);
+    protected override void Reward()
+    {
+        Log.Info("xpDrop");
+        LevelXPSystem.Instance.GiveXP(XPAmount, true);
+    }
 
     protected override void RemoveForEveryone() => netView.Call(nameof(NetworkDestroyXPDrop), Target.Master);
 }

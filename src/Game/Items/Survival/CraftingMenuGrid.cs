@@ -7,13 +7,11 @@ public sealed class CraftingMenuGrid : Component
     public required GridSlot[] craftingSlots;
 
     private RecipeGrid[] recipes = [];
+    private Predicate<RecipeGrid>? matches;
 
     public void CheckRecipes()
     {
-        var currentRecipe = Array.Find(
-            recipes,
-            recipe => recipe.cells.SequenceEqual(craftingSlots.Select(slot => slot.currentItem))
-        );
+        var currentRecipe = Array.Find(recipes, matches ??= Matches);
         resultSlot.SetItemInSlot(currentRecipe?.output, currentRecipe?.outputAmount ?? 0);
     }
 
@@ -30,4 +28,14 @@ public sealed class CraftingMenuGrid : Component
         );
 
     protected override void OnFrame() => CheckRecipes();
+
+    private bool Matches(RecipeGrid recipe)
+    {
+        for (var i = 0; i < craftingSlots.Length; i++)
+        {
+            if (craftingSlots[i].currentItem != recipe.cells[i])
+                return false;
+        }
+        return true;
+    }
 }

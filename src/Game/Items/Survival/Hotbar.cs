@@ -20,12 +20,12 @@ public sealed class Hotbar : Component
     /// <summary>Takes the row in hand. Anything but a weapon costs one unit.</summary>
     public void UseItem(Item item)
     {
-        if (GameManager.Avatar is not { death: false })
+        if (GameManager.Avatar is not { death: false } || Selected.currentItem is not { itemID: not 0 } stack)
             return;
         Inventory.Instance.items[currentSlotIndex] = Inventory.NewItem(item);
         Inventory.Instance.UseItem(currentSlotIndex);
         if (item.item_type != Item.ItemType.Weapon)
-            Selected.RemoveAmount(1);
+            InventoryManager.RemoveItemFromInventory(stack, 1);
     }
 
     public void Press(int index)

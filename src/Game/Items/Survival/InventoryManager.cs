@@ -104,6 +104,7 @@ public sealed class InventoryManager : Component
     {
         if (item == null)
             return;
+        var left = 0;
         if (GameManager.Avatar is { } avatar)
             ItemPickupable.Create(
                 item,
@@ -111,9 +112,9 @@ public sealed class InventoryManager : Component
                 avatar.Transform.Position + 2 * (avatar.Transform.Forward + Chance.InSphere * 0.2f)
             );
         else
-            AddItemToInventory(item, amount);
+            left = AddItemToInventory(item, amount);
         if (removeCurrentItem)
-            BinItem();
+            Hold(item, left);
     }
 
     public static void DropCurrentItem() => DropItem(currentItem, currentItemAmount, true);

@@ -97,10 +97,10 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
             Row?.Press(hotBarNummber);
     }
 
+    /// <summary>A hotbar slot that is added to is selected, and the row then takes up what it holds.</summary>
     public void AutoEquipWeaponOnPickUp()
     {
-        if (currentItem?.type == ItemSO.Type.Weapon)
-            Row?.currentSlotIndex = hotBarNummber;
+        Row?.currentSlotIndex = hotBarNummber;
     }
 
     public void Show(Sprite? sprite, string badge) =>

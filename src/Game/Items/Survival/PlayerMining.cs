@@ -7,24 +7,26 @@ public sealed class PlayerMining : NetworkComponent
 
     public static float power = 10;
 
-    private Slider? miningRing;
+    private SceneObject? miningRing;
 
     public static void SetPower(float newPower) => power = newPower;
 
     protected override void OnStart()
     {
         if (Enabled = netView.IsMine && RoomProperties.IsSurvival)
-            miningRing = FindObject.Find(Scene.Instantiate(TemplatePaths.Reticle, Object), "Ring")!.Require<Slider>();
+            miningRing = FindObject.Find(Scene.Instantiate(TemplatePaths.Reticle, Object), "Ring");
     }
 
     protected override void OnFrame()
     {
         var target = VirtualInput.Held(Controls.Fire) ? Harvestable(Require<PlayerManager>()) : null;
-        miningRing!.Object.Active = target != null;
+        miningRing!.Active = target != null;
         if (target == null)
             return;
         target.netView.Call(nameof(Destructable.Damage), Target.All, power * Clock.Delta);
-        miningRing.Value = 1 - target.health / target.maxHealth;
+        var beads = miningRing.Children;
+        for (var i = 0; i < beads.Count; i++)
+            beads[i].Children[0].Active = i < beads.Count * (1 - target.health / target.maxHealth);
         if (target.Require<SoundSource>() is { IsPlaying: false } source)
             source.PlayOnce(target.damagedSound);
     }

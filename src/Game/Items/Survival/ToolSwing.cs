@@ -6,12 +6,21 @@ public sealed class ToolSwing : Component
     public float swingSpeed = 800,
         power = 1;
 
-    protected override void OnActivate() => PlayerMining.SetPower(power);
+    /// <summary>Other players' avatars show their tools too.</summary>
+    private bool IsInOwnHand => Object.Root == GameManager.Avatar?.Object;
 
-    protected override void OnDeactivate() => PlayerMining.SetPower(1);
+    protected override void OnDeactivate()
+    {
+        if (IsInOwnHand)
+            PlayerMining.SetPower(1);
+    }
 
+    /// <summary>The power is set every frame, because the last tool may be hidden after this one was shown.</summary>
     protected override void OnFrame()
     {
+        if (!IsInOwnHand)
+            return;
+        PlayerMining.SetPower(power);
         if (Devices.Held(Key.MouseLeft))
             Transform.Turn(Vector3.Right * swingSpeed * Clock.Delta);
     }

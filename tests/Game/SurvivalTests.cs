@@ -1,0 +1,274 @@
+using Tinkerwild.Content.Templates.Creatures;
+using Tinkerwild.Content.Templates.Survival;
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Game;
+
+public sealed class SurvivalTests
+{
+    private static readonly Vector3 openGround = new(0, 1.3f, 0);
+
+    [Fact]
+    public void EveryRecipeCanBeReachedFromBareHands() =>
+        PlayAlone(_ =>
+        {
+            (string[] Needs, string Gives)[] ways =
+            [
+                .. Scene
+                    .FindAll<Destructable>()
+                    .SelectMany(source =>
+                        source.itemDrops.Select(drop => ((string[])[source.harvestItemName], drop.Item.name))
+                    ),
+                .. Scene.Find<Spawner>()!.spawn_points.Select(point => ((string[])[], DropOf(point.NPCToSpawn))),
+                .. SurvivalRecipes
+                    .Lists.SelectMany(list => list.Recipes)
+                    .Select(recipe =>
+                        (recipe.ingredients.Select(need => need.item.name).ToArray(), recipe.result.name)
+                    ),
+                .. Assets
+                    .Paths<RecipeGrid>(TemplatePaths.GridRecipes)
+                    .Select(Assets.Load<RecipeGrid>)
+                    .Select(recipe =>
+                        (recipe.cells.OfType<ItemSO>().Select(item => item.name).ToArray(), recipe.output.name)
+                    ),
+            ];
+            HashSet<string> had = [WeaponNumbers.HandsName];
+            while (ways.Any(way => had.IsSupersetOf(way.Needs) && had.Add(way.Gives))) { }
+
+            Assert.Empty(ways.SelectMany(way => way.Needs).Except(had));
+            Assert.Empty(
+                SurvivalItems
+                    .All.Where(item => item.Row?.item_type != Item.ItemType.Food)
+                    .Select(item => item.name)
+                    .Except(had)
+            );
+        });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NothingIsLostOrDoubledByRandomDragsCraftsDropsAndPickups(int seed) =>
+        PlayAlone(pilot =>
+        {
+            var random = new Random(seed);
+            var table = Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2);
+            string[] cells =
+            [
+                "Hotbar0",
+                "Hotbar1",
+                "Hotbar2",
+                "Hotbar3",
+                "Hotbar4",
+                "Hotbar5",
+                "Bag0",
+                "Bag1",
+                "EquipHead",
+                "Grid4",
+                "Grid4",
+                "Grid0",
+                "GridResult",
+                "ListResult",
+            ];
+            string Cell() => cells[random.Next(cells.Length)];
+            Give(("Wood", 150), ("Plank", 62), ("Helmet", 1), ("Sword", 1), ("AK47", 1));
+            var worth = Worth();
+            pilot.Teleport(table);
+            pilot.Press(Key.Tab);
+            pilot.Click("Recipe Stick");
+
+            for (var step = 0; step < 400; step++)
+            {
+                switch (random.Next(16))
+                {
+                    case 0:
+                        pilot.Press(Key.Tab);
+                        pilot.Press(Key.Tab);
+                        break;
+                    case 1 when Scene.Find<ItemPickupable>() is { } pickup:
+                        pilot.Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
+                        pilot.Teleport(table);
+                        break;
+                    case 2:
+                        pilot.PointAt(Cell());
+                        pilot.Holding(Key.MouseLeft, () => MoveOffTheBag(pilot));
+                        break;
+                    case < 7:
+                        pilot.Click(Cell());
+                        break;
+                    default:
+                        pilot.Drag(Cell(), Cell());
+                        break;
+                }
+                Assert.Equal(worth, Worth());
+                Assert.All(
+                    Kept(),
+                    slot =>
+                        Assert.True(
+                            slot.CheckItemCompatible(slot.currentItem)
+                                && slot.currentItemAmount <= (slot.currentItem?.stackLimit ?? 0)
+                        )
+                );
+            }
+            Assert.True(
+                Total("Stick") > 0 && Total("Plank") > 62,
+                "The run crafted both from the list and from the grid."
+            );
+        });
+
+    [Fact]
+    public void WhatDoesNotFitStaysOnTheGroundForEveryone()
+    {
+        using var game = new Playtest();
+        var ada = game.Start("Ada");
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Host("camp", "Survival");
+                Give(("Wood", 60), ("Stone", 32 * 64));
+                ItemPickupable.Create(SurvivalItems.Get("Wood"), 10, new Vector3(20, 1, 20));
+                pilot.Teleport(new Vector3(20, 1.3f, 20));
+                Assert.Equal(6, Scene.Find<ItemPickupable>()!.itemAmount);
+
+                var apples = Scene.Find<ItemDrop>()!;
+                pilot.Teleport(apples.Transform.Position + Vector3.Up * 0.5f);
+                pilot.Click("Take");
+                pilot.Until(() => !apples.Exists() && Total("Apple") > 0);
+            }
+        );
+
+        var bob = game.Start("Bob");
+        game.Play(
+            bob,
+            pilot =>
+            {
+                pilot.Join();
+                pilot.Teleport(new Vector3(20, 1.3f, 20));
+                Assert.Equal(6, InventoryManager.slots.Sum(slot => slot.currentItemAmount));
+                pilot.Teleport(Scene.Find<Chest>()!.Transform.Position + new Vector3(0, 1, -1.5f));
+                pilot.Click("OpenChest");
+                Assert.True(Chest.Opened == null && Reads("You do not own this item."));
+            }
+        );
+        Assert.Equal(64, ada.Get(() => Total("Wood")));
+        game.Until(ada, () => Scene.Find<ItemDrop>() != null, 35);
+    }
+
+    [Fact]
+    public void HungerGrowsIsFedSurvivesARideAndStarves() =>
+        PlayAlone(pilot =>
+        {
+            static HungerManager Hunger() => Avatar.Require<HungerManager>();
+            void Ride()
+            {
+                Network.Destroy(Avatar.Object);
+                pilot.Frames(2);
+                GameManager.Instance.SpawnPlayerAfterRide(openGround, Quaternion.Identity);
+                Hunger().tick = 1;
+                pilot.Wait(0.2);
+            }
+
+            Ride();
+            pilot.Until(() => Hunger().curHunger == 20);
+            var bar = GuiManager.Instance.Require<HungerBar>();
+            Assert.Equal(("20", bar.twentPercentColor), (bar.hungerText.Value, bar.fillBar.Color));
+            Give(("Bread", 5));
+            pilot.Press(Key.One);
+            var fed = 20 + SurvivalItems.Get("Bread").Row!.hungerAmount_add;
+            Assert.True(fed > 20);
+            Assert.Equal((fed, 4), (Hunger().curHunger, Total("Bread")));
+            Ride();
+            Assert.Equal(fed, Hunger().curHunger);
+
+            pilot.Until(() => Hunger().curHunger == 0);
+            Ride();
+            Assert.Equal((0, 100), (Hunger().curHunger, Avatar.hp));
+            pilot.Until(() => Avatar.hp == 95, 1);
+            pilot.Until(() => Avatar.death, 25);
+            pilot.Wait(2.2);
+            pilot.Click("DeathPanel/Respawn");
+            pilot.Until(() => GameManager.Avatar is { death: false } && Hunger().curHunger == 100);
+        });
+
+    [Fact]
+    public void AChestKeepsWhatIsDraggedFromTheCreativeHotbar()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Take("Weapons", "AK47");
+                var (chest, hotbar) = (Scene.Find<Chest>()!, Inventory.Instance);
+                var slot = hotbar.slots[hotbar.current_slot];
+                pilot.Teleport(chest.Transform.Position + new Vector3(0, 1, -1.5f));
+                pilot.Click("OpenChest");
+                pilot.Drag(slot.Object.Name, "Chest3");
+                Assert.Equal("AK47", Assert.Single(chest.items).item_name);
+                Assert.DoesNotContain(hotbar.items, item => item.item_name == "AK47");
+                pilot.Drag("Chest0", slot.Object.Name);
+                Assert.Empty(chest.items);
+                Assert.Equal("AK47", Avatar.weapon_manager.Current.Object.Name);
+                pilot.Teleport(openGround);
+                Assert.Null(Chest.Opened);
+            }
+        );
+    }
+
+    [Fact]
+    public void TheDeveloperPanelAddsItemsAndWarns() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Press(Key.C);
+            pilot.Type("Cheats/Amount", "x");
+            Assert.True(Reads("Invalid Amount!"));
+            pilot.Click("Cheats/Add");
+            Assert.Equal([64, 35, 0], InventoryManager.slots.Take(3).Select(slot => slot.currentItemAmount));
+            Give(("Stone", 31 * 64));
+            pilot.Click("Cheats/Add");
+            Assert.True(Reads("Ran out of room!"));
+            Assert.Equal(128, Total("Wood"));
+        });
+
+    private static void PlayAlone(Action<Pilot> script)
+    {
+        using var game = new Playtest();
+        var ada = game.Start("Ada");
+        game.Play(ada, pilot => pilot.PlayOffline("Survival"));
+        game.Play(ada, script);
+    }
+
+    private static void MoveOffTheBag(Pilot pilot)
+    {
+        pilot.Frames(2);
+        Devices.FeedPointer(new Vector2(640, 110) * Canvas.Scale);
+        pilot.Frames(2);
+    }
+
+    private static void Give(params (string Item, int Amount)[] stacks) =>
+        Array.ForEach(
+            stacks,
+            stack => InventoryManager.AddItemToInventory(SurvivalItems.Get(stack.Item), stack.Amount)
+        );
+
+    private static string DropOf(string creature) =>
+        Assets
+            .Load<Template>(TemplatePaths.Drops + Species.All.First(species => species.Name == creature).Drop)()
+            .Require<ItemDrop>()
+            .itemDropTamblor.name;
+
+    private static IEnumerable<InventorySlot> Kept() => InventoryManager.slots.Concat(Scene.FindAll<GridSlot>());
+
+    /// <summary>In the bag, in the grid, on the pointer and on the ground.</summary>
+    private static int Total(string item) =>
+        Kept()
+            .Select(slot => (Item: slot.currentItem, Amount: slot.currentItemAmount))
+            .Concat(Scene.FindAll<ItemPickupable>().Select(pickup => (Item: pickup.itemSO, Amount: pickup.itemAmount)))
+            .Append((Item: InventoryManager.currentItem, Amount: InventoryManager.currentItemAmount))
+            .Sum(stack => stack.Item?.name == item ? stack.Amount : 0);
+
+    /// <summary>One wood makes four sticks from the list or four planks in the grid, so crafting leaves this as it is.</summary>
+    private static (int, int, int, int) Worth() =>
+        (4 * Total("Wood") + Total("Plank") + Total("Stick"), Total("Helmet"), Total("Sword"), Total("AK47"));
+}
