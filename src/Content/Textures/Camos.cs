@@ -6,7 +6,7 @@ public static class Camos
     private const int Size = 32;
 
     /// <summary>A weapon's own colours are dark, and show through the paint as shading.</summary>
-    private const float Brightness = 1.9f;
+    private const float Brightness = 1.55f;
 
     private static readonly (string Name, bool Striped, Color[] Colors)[] designs =
     [

@@ -54,11 +54,10 @@ public sealed class NavAgent : Component
             path.Clear();
         else if (DrivesPosition)
             heading = Walk();
-        if (DrivesPosition)
-            Transform.Position = feet with
-            {
-                Y = Maths.Lerp(Transform.Position.Y, feet.Y + Clearance + BaseOffset, Maths.Damping(12, Clock.Delta)),
-            };
+        Transform.Position = (DrivesPosition ? feet : Transform.Position) with
+        {
+            Y = Maths.Lerp(Transform.Position.Y, feet.Y + Clearance + BaseOffset, Maths.Damping(12, Clock.Delta)),
+        };
         if (DrivesRotation && heading.LengthSquared() > 0.25f && (path.Count > 0 || !DrivesPosition))
             Transform.Rotation = Maths.Approach(
                 Transform.Rotation,
