@@ -58,7 +58,7 @@ public static class Sights
                     Node("Cell", 100, 96)
                         .WithChildren(
                             Icon(icon, 80).Put(Anchor.Top),
-                            Label(Item.Readable(icon.Name), 13, 100).Put(Anchor.Bottom)
+                            Label(ItemNames.Readable(icon.Name), 13, 100).Put(Anchor.Bottom)
                         )
                 );
             var sheet = Scene.Add(

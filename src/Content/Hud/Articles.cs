@@ -15,7 +15,7 @@ public static class Articles
     public static Price Button(Article article, string name, float width, float height) =>
         Pressable(name, Ink.Plain, width, height, null)
             .WithChildren(
-                Label(Item.Readable(article.Name), 20, width - 120, 0).Put(Anchor.Left, 14, 0),
+                Label(ItemNames.Readable(article.Name), 20, width - 120, 0).Put(Anchor.Left, 14, 0),
                 Label("", 18, 90, 1, Ink.Coin).Put(Anchor.Right, -12, 0).Out(out Text label)
             )
             .Add(new Price { price = article.Price, label = label });

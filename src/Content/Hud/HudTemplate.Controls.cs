@@ -16,6 +16,7 @@ public sealed partial class HudTemplate
         var walking = Group(
             "Walking",
             Stick(),
+            Label("Right-click: look with the mouse", 14, 300, 0, edged: true).Put(Anchor.BottomLeft, 16, -6),
             Plate("Crosshair", Ink.Edge, 8, 8, 4).WithChildren(Plate("Dot", White, 4, 4, 2)),
             Round(HudNames.Fire, Glyphs.Fire, 116, new VirtualButton(Controls.Fire))
                 .With(new TouchPad { Enabled = false }, aiming)

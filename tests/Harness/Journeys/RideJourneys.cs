@@ -98,7 +98,7 @@ public static class RideJourneys
                 pilot.Press(Key.X);
                 pilot.Holding(Key.Space, () => pilot.Until(() => Position.Y > 10));
             }
-            pilot.Shot(Item.Readable(name));
+            pilot.Shot(ItemNames.Readable(name));
             GetOff(pilot);
             pilot.Expect(Position.Y < 3, Position);
         }

@@ -119,7 +119,7 @@ public sealed partial class MenuScene
                 TextButton("+50 coins", 150, 42, consent.ShowRewardedAd, Ink.Glass, Glyphs.Coin),
                 TextButton("Rate", 110, 42, Opens(rating.popup), Ink.Glass, Glyphs.Star).With(rating),
                 TextButton("Privacy", 120, 42, Opens(consent.targetedAdsConsentPanel), Ink.Glass),
-                .. Links.Pages.Select(page => Link(Item.Readable(page), page, () => Browser.Open(page))),
+                .. Links.Pages.Select(page => Link(ItemNames.Readable(page), page, () => Browser.Open(page))),
             ]
         );
     }

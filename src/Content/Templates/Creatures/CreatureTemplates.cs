@@ -63,7 +63,7 @@ public static class CreatureTemplates
             new AttackController
             {
                 Enabled = false,
-                displayName = Item.Readable(species.Name),
+                displayName = ItemNames.Readable(species.Name),
                 normalBehavior = grazing,
                 triggeredBehavior = battle,
                 damage = species.Damage,

@@ -126,18 +126,6 @@ public sealed class Item() : IMagazine
     /// <summary>Blocks, doors and signs go on the building grid.</summary>
     public bool IsGridPiece => item_type is ItemType.Block or ItemType.Mechanism;
 
-    /// <summary>A resource name as words, for a player to read.</summary>
-    public static string Readable(string name) =>
-        GameFunctions.UppercaseFirst(
-            System
-                .Text.RegularExpressions.Regex.Replace(
-                    name.Split('.')[^1],
-                    "^(Prop|Vehicle|Mechanism|s_)|_Preview|_|(?<=[a-z])(?=[A-Z0-9])",
-                    " "
-                )
-                .Trim()
-        );
-
     /// <summary>The same item as a player holds it: paid for, and without the catalogue's marker.</summary>
     public Item HeldCopy()
     {

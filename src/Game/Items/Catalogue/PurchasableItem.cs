@@ -57,7 +57,7 @@ public sealed class PurchasableItem : Component
 
     protected override void OnStart()
     {
-        NameText.Value = Item.Readable(item.item_name!);
+        NameText.Value = ItemNames.Readable(item.item_name!);
         (item_image.Sprite, CostText.Value) = (item.item_icon, $"{item.item_price}");
         CheckIfLocked();
         CheckIfInteractable();

@@ -20,7 +20,7 @@ public sealed class CraftingMenuSimple : Component
         (currentRecipe, selected.Value.Face.Color, recipeName.Value, resultSlot.Object.Active) = (
             recipe,
             selectedColor,
-            Item.Readable(recipe.result.name),
+            ItemNames.Readable(recipe.result.name),
             true
         );
         foreach (var (i, slot) in ingredientSlots.Index())
