@@ -15,6 +15,8 @@ public sealed partial class Pilot
             Click("Enjoying Tinkerwild?/Close");
         if (Shows("Your privacy"))
             Click("Your privacy/No");
+        if (Shows("Enjoying Tinkerwild?"))
+            Click("Enjoying Tinkerwild?/Close");
     }
 
     public void PlayOffline(string mode = "PVP", string map = "Texture1")

@@ -97,10 +97,7 @@ internal sealed partial class RandomPlayer(string name, string mode, int mapSeed
 
     private void Host(ServerManager lobby)
     {
-        var maps = MapCatalogue
-            .All.Where(map => map.Info.Kind == MapKind.Arena == (mode == "Match"))
-            .DefaultIfEmpty(MapCatalogue.All[0])
-            .ToList();
+        var maps = MapCatalogue.All.Where(map => map.Info.Kind == MapKind.Arena == (mode == "Match")).ToList();
         lobby.SetMap(maps[Math.Abs(mapSeed % maps.Count)].Info.Scene);
         lobby.SetBuildMode(ServerManager.IsPropsMap(lobby.map) ? RoomProperties.PropsBuildMode : 0);
         Action choose = mode switch
