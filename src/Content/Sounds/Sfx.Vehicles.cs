@@ -8,13 +8,15 @@ public static partial class Sfx
     public static SoundClip Engine { get; } =
         Loop(1, s => s.Drone(72, 0.75, pulses: 36).Drone(36, 0.6, 0.6).Hiss(600, 0.3, 36));
     public static SoundClip EngineIdle { get; } = Loop(1, s => s.Drone(39, 0.75, pulses: 13).Hiss(240, 0.35, 13), 0.12);
+
+    /// <summary>Made fast, since a hovering helicopter plays it at about a third of its speed.</summary>
     public static SoundClip Rotor { get; } =
         Loop(
             1,
             s =>
-                s.Repeat(12, 1 / 12.0, (at, _) => s.Burst(480, 160, 0.08, at).Tone(95, 60, 0.08, at))
-                    .Drone(1450, 0.2, 0.02)
-                    .Hiss(900, 0.1)
+                s.Repeat(30, 1 / 30.0, (at, _) => s.Burst(1200, 400, 0.032, at).Tone(240, 150, 0.032, at))
+                    .Drone(3600, 0.2, 0.02)
+                    .Hiss(2250, 0.1)
         );
     public static SoundClip Propeller { get; } =
         Loop(1, s => s.Drone(96, 0.8, pulses: 24).Drone(98, 0.6, 0.4).Hiss(1300, 0.3, 48));

@@ -33,7 +33,7 @@ public sealed partial class GameManager : NetworkComponent
     /// <summary>Where the local player is, on foot or in whatever they ride.</summary>
     public Vector3? Whereabouts =>
         (
-            Avatar?.Transform ?? player.OrNull()?.Transform ?? VehicleManager.Instance.cur_vehicle.OrNull()?.Transform
+            Avatar?.Transform ?? player.OrNull()?.Transform ?? SeatManager.Current.cur_vehicle.OrNull()?.Transform
         )?.Position;
 
     /// <summary>Whether the collider is the local avatar's.</summary>

@@ -14,6 +14,9 @@ public abstract class SeatManager : NetworkComponent
         spawn_process;
     public Vehicle? cur_vehicle;
 
+    /// <summary>The manager, of either kind, that seats the local player in this scene.</summary>
+    public static SeatManager Current { get; private set; } = null!;
+
     /// <summary>Whether whoever takes an empty driver's seat also takes the vehicle over.</summary>
     protected abstract bool DriversBorrow { get; }
 
@@ -43,6 +46,7 @@ public abstract class SeatManager : NetworkComponent
         if (!player_in_vehicle || cur_vehicle is not { } vehicle)
             return null;
         (player_in_vehicle, cur_vehicle) = (false, null);
+        MapZoom.Instance.OrNull()?.OnClose();
         if (vehicle.Exists())
         {
             vehicle.EnableOrDisableController(false);
@@ -87,6 +91,8 @@ public abstract class SeatManager : NetworkComponent
         After(GameManager.SpawnCooldown, () => spawn_process = false);
         return GameManager.PlaceBefore(avatar);
     }
+
+    protected override void OnActivate() => Current = this;
 
     protected override void OnFrame()
     {

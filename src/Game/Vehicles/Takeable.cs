@@ -5,6 +5,12 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
 {
     public bool IsTaken { get; protected set; }
 
+    /// <summary>
+    /// Two players took it at once. Whoever notices gives it up, which the other notices in turn, so that it never
+    /// stays taken by nobody or driven while free.
+    /// </summary>
+    protected bool IsContested => !netView.IsMine || !IsTaken;
+
     protected void Take(bool taken)
     {
         Network.LocalPlayer.Properties.Set(riderKey, taken ? netView.Id : -1);

@@ -4,6 +4,7 @@ namespace Tinkerwild.Game.Vehicles;
 public sealed class VehicleHealth : VehicleLife
 {
     private const float WreckTime = 10;
+    private const float SinkingDrag = 7;
 
     public required SoundClip fallSound;
 
@@ -39,6 +40,7 @@ public sealed class VehicleHealth : VehicleLife
     {
         if (Craft is { } craft)
         {
+            craft.LoseControls();
             After(0.1f, Fall);
             After(craft.IsTaken && !craft.IsOnGround ? WreckTime : 0, Remove);
             return;
@@ -46,8 +48,16 @@ public sealed class VehicleHealth : VehicleLife
         if (IsDriver())
             Require<GetInAndOutBoat>().GetOutBoat();
         netView.Call(nameof(AttachPlayer.DettachAll), Target.AllBuffered);
+        Require<RigidBody>().Drag = SinkingDrag;
         Fall();
         After(WreckTime, Remove);
+    }
+
+    /// <summary>A wreck whose owner has left falls to somebody else, who was not counting down.</summary>
+    protected override void OnPlayerLeft(RoomPlayer player)
+    {
+        if (destroyed && netView.IsMine)
+            After(WreckTime, Remove);
     }
 
     protected override void OnContactBegan(Contact contact)

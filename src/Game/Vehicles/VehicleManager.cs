@@ -49,7 +49,7 @@ public sealed class VehicleManager : SeatManager
     /// <summary>Gets off whatever is ridden with the avatar still on it.</summary>
     public void LeaveKeepingAvatar()
     {
-        Release();
+        Current.Release();
         curHorse?.EnableOrDisableController(false);
         cur_boat?.GetOutBoat();
         cur_seat?.GetOutSeat();

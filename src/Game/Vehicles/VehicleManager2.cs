@@ -45,7 +45,10 @@ public sealed class VehicleManager2 : SeatManager
     protected override void SpawnBeside(Vector3 position, Quaternion rotation)
     {
         if (Network.IsOffline)
+        {
             GameManager.Instance.SpawnSingleModPlayer(position, rotation);
+            GameManager.Avatar!.keepsSlot = true;
+        }
         else
             base.SpawnBeside(position, rotation);
     }

@@ -20,7 +20,7 @@ public static class RideJourneys
             );
             pilot.Holding(Key.S, () => pilot.Until(() => car.Velocity.Length() < 1, 4));
             pilot.Expect(car.Transform.Up.Y > 0.95f, car.Transform.Up);
-            GetOff(pilot);
+            pilot.GetOff();
             Network.Destroy(car.Object);
         }
     }
@@ -38,7 +38,7 @@ public static class RideJourneys
         );
         pilot.Shot("helicopter");
         pilot.Holding(Key.Ctrl, () => pilot.Until(() => heli.Transform.Position.Y < 1, 20));
-        GetOff(pilot);
+        pilot.GetOff();
         var plane = Board(pilot, "Vehicles", "Plane", new Vector3(-45, 1.3f, -110));
         pilot.Press(Key.Space);
         pilot.Wait(5);
@@ -50,6 +50,7 @@ public static class RideJourneys
             plane.Transform.Position.Y > 15 && plane.Transform.Up.Y > 0.8f,
             (plane.Transform.Position, plane.Transform.Up)
         );
+        Land(pilot, plane);
     }
 
     public static void Boats(Pilot pilot)
@@ -62,17 +63,20 @@ public static class RideJourneys
                 Quaternion.Identity
             );
             pilot.Frames(2);
-            pilot.Teleport(helm.driverSitPoint.Position + Vector3.Up * 0.6f);
-            pilot.Until(() => Shows(HudNames.BoatSit));
-            pilot.Press(Key.E);
+            var name = GameFunctions.GetCurrentName(helm.Object.Name);
+            pilot.ClimbAboard(name);
+            pilot.Sit(name);
+            pilot.Shot($"{name}-seat");
+            pilot.GetOff();
+            pilot.TakeHelm(name);
             var start = Position;
             pilot.Hold(Key.W, 5);
             pilot.Holding(Key.W, () => pilot.Holding(Key.D, () => pilot.Until(() => helm.Transform.Forward.X > 0.7f)));
             pilot.Expect((Position - start).Length() > 20, Position - start);
-            pilot.Shot(GameFunctions.GetCurrentName(helm.Object.Name));
-            GetOff(pilot);
+            pilot.Shot(name);
+            pilot.GetOff();
             pilot.Wait(1);
-            pilot.Expect(!Avatar.IsSwimming);
+            pilot.Expect(!Avatar.IsSwimming && helm.Require<AttachPlayer>().attached);
         }
     }
 
@@ -99,33 +103,33 @@ public static class RideJourneys
                 pilot.Holding(Key.Space, () => pilot.Until(() => Position.Y > 10));
             }
             pilot.Shot(ItemNames.Readable(name));
-            GetOff(pilot);
+            pilot.GetOff();
             pilot.Expect(Position.Y < 3, Position);
         }
     }
 
-    private static RigidBody Board(Pilot pilot, string tab, string name, Vector3 place)
+    /// <summary>Glides in with the engine off, and stops with the air brake.</summary>
+    private static void Land(Pilot pilot, RigidBody plane)
     {
-        pilot.Teleport(place);
-        pilot.FirstPerson();
-        pilot.LookAt(place + Vector3.Forward * 50);
-        pilot.Take(tab, name);
-        pilot.Wait(1.3);
-        var ride = Scene.FindAll<RigidBody>().Last(body => body.Object.Name == $"{name}(Clone)");
-        pilot.Teleport(ride.Transform.Position with { Y = 1.3f } + Vector3.Left * 6);
-        pilot.LookAt(ride.Transform.Position + Vector3.Up * 0.8f);
-        pilot.Until(() => Shows(HudNames.Sit) || Shows("Mount"), 2);
-        pilot.Press(Key.E);
-        pilot.Until(() => GameManager.Avatar?.Require<Rider>().IsSeated != false, 2);
-        if (GameManager.Avatar != null && !ThirdPersonToggle.ThirdPersonMode)
-            pilot.Press(Key.F);
-        return ride;
+        plane.Transform.SetPose(new Vector3(-20, 15, -130), Quaternion.Identity);
+        plane.Velocity = Vector3.Forward * plane.Velocity.Length();
+        pilot.Press(Key.Space);
+        pilot.Until(() => plane.Transform.Position.Y < 1, 30);
+        pilot.Press(Key.Ctrl);
+        pilot.Expect(Reads("Air Breaks Enabled"));
+        pilot.Until(() => plane.Velocity.Length() < 0.3f);
+        pilot.Shot("landed");
+        pilot.Expect(plane.Transform.Up.Y > 0.9f, plane.Transform.Up);
+        pilot.GetOff();
+        pilot.Expect(!Avatar.death && (Position - plane.Transform.Position).Length() < 6, Position);
     }
 
-    private static void GetOff(Pilot pilot)
+    private static RigidBody Board(Pilot pilot, string tab, string name, Vector3 place)
     {
-        pilot.Press(Key.E);
-        pilot.Until(() => GameManager.Avatar?.Require<Rider>().IsSeated == false);
-        pilot.Wait(1);
+        pilot.Order(name, place, tab);
+        pilot.Board(name);
+        if (GameManager.Avatar != null && !ThirdPersonToggle.ThirdPersonMode)
+            pilot.Press(Key.F);
+        return Ride(name);
     }
 }

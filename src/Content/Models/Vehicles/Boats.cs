@@ -5,6 +5,7 @@ internal static class Boats
 {
     private const double LadderFoot = -1.5;
     private const double LadderGap = 1.2;
+    private const double BenchHeight = 0.5;
 
     public static ModelBuilder Launch() =>
         Hull(White, Blue, length: 6, beam: 2.6, deck: 0.5, rail: 0.5)
@@ -15,9 +16,10 @@ internal static class Boats
             .Box(Black, (0.4, 0.55, 0.5), (0.9, 0.5, -3.2))
             .Box(Iron, (0.12, 1.1, 0.2), (0.9, -0.6, -3.25))
             .MirrorX(side => side.Tube(Orange, 0.28, 0.12, 0.1, (1.4, 0.65, -1), (0, 0, 90)))
+            .MirrorX(side => side.Box(Blue, (0.6, BenchHeight, 0.55), (0.85, 0.5, -1.7)))
             .Marker("Helm", (0, 0.5, 0.3))
-            .Marker("Seat1", (-0.6, 0.5, -1.2))
-            .Marker("Seat2", (0.6, 0.5, -1.2));
+            .Marker("Seat1", (-0.85, 0.5 + BenchHeight, -1.7))
+            .Marker("Seat2", (0.85, 0.5 + BenchHeight, -1.7));
 
     public static ModelBuilder PirateShip() =>
         Hull(DarkWood, Maroon, length: 18, beam: 6, deck: 1.8, rail: 0.9)
@@ -50,9 +52,10 @@ internal static class Boats
                     )
                     .Box(Yellow.Glow(), (0.3, 0.45, 0.3), (2.8, 2.7, -8.8))
             )
+            .MirrorX(side => side.Box(Maroon, (1.1, BenchHeight, 0.55), (1.6, 1.8, -3)))
             .Marker("Helm", (0, 1.8, -6))
-            .Marker("Seat1", (-1.6, 1.8, -3))
-            .Marker("Seat2", (1.6, 1.8, -3));
+            .Marker("Seat1", (-1.6, 1.8 + BenchHeight, -3))
+            .Marker("Seat2", (1.6, 1.8 + BenchHeight, -3));
 
     private static ModelBuilder Hull(Color planks, Color trim, double length, double beam, double deck, double rail)
     {

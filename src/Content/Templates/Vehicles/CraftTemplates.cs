@@ -40,10 +40,10 @@ public static class CraftTemplates
         );
     }
 
-    private static SceneObject View(SceneObject craft, Model model) =>
+    private static SceneObject View(string name, SceneObject craft, Model model) =>
         craft.AddChild(
             new SceneObject(
-                "View",
+                name,
                 AvatarTemplates.NewCamera(2),
                 new VehicleCameraControl
                 {
@@ -88,7 +88,7 @@ public static class CraftTemplates
         return heli.With(
             new HelicopterController
             {
-                view = View(heli, model),
+                view = View("Heli Camera", heli, model),
                 respawn = Doorstep(heli),
                 backUpRespawn = Roof(heli, model),
                 MainRotorController = Rotor(heli, "MainRotor", HeliRotorController.Axis.Y),
@@ -125,7 +125,7 @@ public static class CraftTemplates
                 }
             );
         var exhaust = plane.AddChild(
-            new SceneObject("Smoke")
+            new SceneObject("Particles")
                 .At(new Vector3(0, 1.2f, model.Bounds.Min.Z))
                 .WithChildren(Effects.Exhaust())
                 .Hidden()
@@ -143,7 +143,7 @@ public static class CraftTemplates
             new AircraftEngineAudio { engine = plane.Require<SoundSource>(), wind = wind },
             new GetInAndOutPlane
             {
-                view = View(plane, model),
+                view = View("Plane Camera", plane, model),
                 respawn = Doorstep(plane),
                 backUpRespawn = Roof(plane, model),
                 particles = exhaust,
@@ -172,6 +172,9 @@ public static class CraftTemplates
         );
         var (helm, box) = (boat.Find("Helm")!, model.Bounds);
         boat.Layer = Layers.Boat;
+
+        // The marker is on the deck, and an avatar's position is its middle.
+        var stand = helm.AddChild(new SceneObject("DriverPoint").At(Vector3.Up * 0.92f));
         helm.AddChild(
             new SceneObject("HelmReach", new SphereCollider(0.8f) { IsTrigger = true }, new BoatDrivingTrigger())
             {
@@ -195,7 +198,7 @@ public static class CraftTemplates
                 acceleration_cst = 6,
                 propellers = [boat.AddChild(new SceneObject("Screw").At(new Vector3(0, 0, box.Min.Z))).Transform],
             },
-            new GetInAndOutBoat { driverSitPoint = helm.Transform, view = View(boat, model) },
+            new GetInAndOutBoat { driverSitPoint = stand.Transform, view = View("Boat Camera", boat, model) },
             new FloatingGameEntityRealist { buoyancyMesh = box },
             new AttachPlayer(),
             new BoatToNearestPointOfSea { rayMask = LayerMask.Of(Layers.Default, Layers.Water, Layers.Shore) }

@@ -27,7 +27,12 @@ public sealed class GetInAndOutPlane()
     [RemoteCall]
     public void planeFree() => (IsTaken, particles.Active) = (false, false);
 
-    public void EngineOnAndOff() => Flight.m_Immobilized = !(particles.Active = on = !on);
+    public void EngineOnAndOff()
+    {
+        on = !on;
+        (particles.Active, Flight.m_Immobilized) = (on, !on);
+        Log.Info(on ? "Engines On" : "Engines Off");
+    }
 
     public void AirBreaks() =>
         overlay!.Find(BrakeText)!.Require<Text>().Value =
@@ -39,8 +44,13 @@ public sealed class GetInAndOutPlane()
         VehicleManager.Instance.cur_plane = piloted ? this : null;
         (Require<RigidBody>().Mass, Require<FixedWingControl>().HasPilot) = (piloted ? FlownMass : ParkedMass, piloted);
         (on, Flight.m_Immobilized, Flight.myBreaks, Flight.parked) = (false, true, false, !piloted);
+    }
+
+    protected override void ShowControls(bool shown)
+    {
+        base.ShowControls(shown);
         overlay?.Destroy();
-        overlay = piloted ? Scene.Instantiate(TemplatePaths.PlaneControls) : null;
+        overlay = shown ? Scene.Instantiate(TemplatePaths.PlaneControls) : null;
         overlay?.Find(EngineButton)!.Require<Button>().Clicked = EngineOnAndOff;
         overlay?.Find(BrakeButton)!.Require<Button>().Clicked = AirBreaks;
     }

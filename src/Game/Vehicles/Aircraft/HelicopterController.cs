@@ -14,6 +14,9 @@ public sealed class HelicopterController()
     /// <summary>Lift for each unit of mass.</summary>
     public float EngineForce;
 
+    /// <summary>Flown by the HUD's buttons; otherwise straight from the keyboard.</summary>
+    public bool mobileInput = true;
+
     private float forwardInput,
         tilt;
 
@@ -39,22 +42,26 @@ public sealed class HelicopterController()
         if (IsWrecked)
             return;
         var sound = Require<SoundSource>();
-        (sound.Muted, sound.Pitch) = (!IsTaken || EngineForce == 0, Math.Clamp(0.5f + EngineForce / 40, 0, 1.2f));
+        (sound.Muted, sound.Pitch) = (!IsTaken || EngineForce == 0, Math.Clamp(EngineForce / 40, 0, 1.2f));
         if (canDrive)
             Fly();
     }
 
     protected override void SerializeState(StateStream stream) => stream.Sync(ref EngineForce);
 
+    private bool Held(bool button, Key key) => mobileInput ? button : Devices.Held(key);
+
     private void Fly()
     {
-        EngineForce = MathF.Max(0, EngineForce + (ControlPanel.up ? 0.1f : 0) - (ControlPanel.down ? 0.12f : 0));
+        var (up, down) = (Held(ControlPanel.up, Key.Up), Held(ControlPanel.down, Key.Down));
+        var (left, right) = (Held(ControlPanel.left, Key.A), Held(ControlPanel.right, Key.D));
+        EngineForce = MathF.Max(0, EngineForce + (up ? 0.1f : 0) - (down ? 0.12f : 0));
         var push =
-            ControlPanel.back ? -1
-            : ControlPanel.forward ? 1
+            Held(ControlPanel.back, Key.S) ? -1
+            : Held(ControlPanel.forward, Key.W) ? 1
             : 0;
-        var turn = (ControlPanel.right ? 1 : 0) - (ControlPanel.left ? 1 : 0);
-        if (IsOnGround && (push != 0 || ControlPanel.left || ControlPanel.right))
+        var turn = (right ? 1 : 0) - (left ? 1 : 0);
+        if (IsOnGround && (push != 0 || left || right))
             return;
         var body = HelicopterModel;
         body.AddTorque(Transform.Up * turn * (turnForcePercent - MathF.Abs(forwardInput)) * body.Mass);

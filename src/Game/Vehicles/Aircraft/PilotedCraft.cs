@@ -27,13 +27,15 @@ public abstract class PilotedCraft(string takenCall, string freeCall, string pan
 
     public void GetOut()
     {
-        if (!canDrive || IsWrecked)
-            return;
-        Abandon();
-        GameManager.Instance.SpawnPlayerAfterRide(
-            (respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position,
-            Quaternion.Identity
-        );
+        if (canDrive && !IsWrecked)
+            StepOut();
+    }
+
+    /// <summary>The pilot of a wreck can only watch it fall.</summary>
+    public void LoseControls()
+    {
+        if (canDrive)
+            ShowControls(false);
     }
 
     /// <summary>Leaves the controls without making an avatar.</summary>
@@ -46,17 +48,20 @@ public abstract class PilotedCraft(string takenCall, string freeCall, string pan
     protected virtual void SetPiloted(bool piloted)
     {
         canDrive = view.Active = piloted;
+        ShowControls(piloted);
         GuiManager.Show(!piloted, HudNames.MobileControl, HudNames.BuildButtons);
-        GuiManager.Show(piloted, panel);
     }
 
-    /// <summary>Two players got in at once, and the other one has it.</summary>
+    protected virtual void ShowControls(bool shown)
+    {
+        MapZoom.Instance.OrNull()?.OnClose();
+        GuiManager.Show(shown, panel);
+    }
+
     protected override void OnFrame()
     {
-        if (!canDrive || netView.IsMine)
-            return;
-        SetPiloted(false);
-        GameManager.Instance.SpawnPlayerAfterRide(respawn.Transform.Position, Quaternion.Identity);
+        if (canDrive && IsContested)
+            StepOut();
     }
 
     protected override void OnDestroy()
@@ -66,5 +71,14 @@ public abstract class PilotedCraft(string takenCall, string freeCall, string pan
         SetPiloted(false);
         Network.LocalPlayer.Properties.Set(PropiertiesKeys.VehicleView, -1);
         GuiManager.Instance.ActiveRespawnButton(0);
+    }
+
+    private void StepOut()
+    {
+        Abandon();
+        GameManager.Instance.SpawnPlayerAfterRide(
+            (respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position,
+            Quaternion.Identity
+        );
     }
 }

@@ -13,7 +13,7 @@ public sealed class AttachPlayer : NetworkComponent
                 .Where(rider => rider.Carrier == netView),
         ];
 
-    public void AttachThePlayer() => netView.Call(nameof(Attach), Target.All, GameManager.Avatar!.netView.Id);
+    public void AttachThePlayer() => netView.Call(nameof(Attach), Target.AllBuffered, GameManager.Avatar!.netView.Id);
 
     [RemoteCall]
     public void Attach(int viewID) => Rider.Calling(viewID)?.Require<SyncedTransform>().Carrier = netView;

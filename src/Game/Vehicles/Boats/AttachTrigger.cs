@@ -15,6 +15,10 @@ public sealed class AttachTrigger : Component
     protected override void OnTriggerLeft(Collider other)
     {
         if (GameManager.IsLocalAvatar(other) && attachPlayer.attached && !other.Require<Rider>().IsSeated)
-            attachPlayer.netView.Call(nameof(AttachPlayer.Dettach), Target.All, other.Require<NetworkView>().Id);
+            attachPlayer.netView.Call(
+                nameof(AttachPlayer.Dettach),
+                Target.AllBuffered,
+                other.Require<NetworkView>().Id
+            );
     }
 }

@@ -35,7 +35,7 @@ public sealed class GetInAndOutBoat() : Takeable(nameof(boatTaken), nameof(boatF
 
     protected override void OnPhysicsStep()
     {
-        if (Require<BoatController>().candrive && !netView.IsMine)
+        if (Require<BoatController>().candrive && IsContested)
             GetOutBoat();
         if (Require<VehicleHealth>().destroyed)
             return;
@@ -51,6 +51,7 @@ public sealed class GetInAndOutBoat() : Takeable(nameof(boatTaken), nameof(boatF
 
     private void SetSteering(bool steering)
     {
+        MapZoom.Instance.OrNull()?.OnClose();
         (Require<BoatController>().candrive, view.Active, VehicleManager.Instance.cur_boat) = (
             steering,
             steering,

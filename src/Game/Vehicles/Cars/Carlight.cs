@@ -7,7 +7,7 @@ public sealed class Carlight : Component
 
     protected override void OnFrame()
     {
-        if ((Devices.Pressed(Key.G) || Devices.Pressed(Key.H)) && VehicleManager.Instance.cur_vehicle?.Object == Object)
+        if ((Devices.Pressed(Key.G) || Devices.Pressed(Key.H)) && SeatManager.Current.cur_vehicle?.Object == Object)
             Lights.Active = Devices.Pressed(Key.G);
     }
 }

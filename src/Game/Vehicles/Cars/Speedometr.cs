@@ -9,8 +9,7 @@ public sealed class Speedometr : Component
 
     protected override void OnFrame()
     {
-        var velocity =
-            (VehicleManager.Instance.cur_vehicle.OrNull()?.Require<RigidBody>().Velocity.Length() ?? 0) * 3.6f;
+        var velocity = (SeatManager.Current.cur_vehicle.OrNull()?.Require<RigidBody>().Velocity.Length() ?? 0) * 3.6f;
         arrow.LocalEuler = new Vector3(0, 0, _start - MathF.Min(velocity, maxSpeed));
     }
 }

@@ -34,10 +34,9 @@ public sealed class VH_Car : Vehicle
     {
         if (
             WaterReferences.Of(other)?.Level > Transform.Position.Y + WadingDepth
-            && Scene.Find<SeatManager>() is { } manager
-            && manager.PlayerInVehicle(this)
+            && SeatManager.Current.OrNull()?.PlayerInVehicle(this) == true
         )
-            manager.ExitVehicle();
+            SeatManager.Current.ExitVehicle();
     }
 
     private static void Attach(int viewID, Transform? point)

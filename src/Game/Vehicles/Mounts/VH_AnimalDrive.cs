@@ -35,6 +35,7 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
         PlayerEvents.OnChangePlayerStateEvent(active ? PlayerManager.PlayerState.Sit : PlayerManager.PlayerState.Stand);
         Require<SoundSource>().PlayOnce(active ? mountSound : unmountSound);
         Require<Animator>().Set(CreatureAnimation.IsFlying, false);
+        hud.npcFlyButton.Require<Image>().Color = hud.flyDeactivated;
         Object.Layer = active ? Layers.LocalPlayer : Layers.Default;
         if (active)
         {
@@ -44,7 +45,7 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
         else
             ExitFromHorse();
         Take(active);
-        attack.Enabled |= active && attack.useButtonToAttack;
+        ArmRider();
     }
 
     public void ExitFromHorse()
@@ -82,6 +83,8 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     [RemoteCall]
     public void NotOccupied()
     {
+        if (IsTaken)
+            Require<Animator>().Set(CreatureAnimation.IsFlying, false);
         IsTaken = false;
         if (Network.IsMaster && netView.OwnerActor != 0)
             netView.TransferOwnership(null);
@@ -104,13 +107,29 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
 
     protected override void OnFrame()
     {
-        if (horse_controller.control && !netView.IsMine)
+        if (horse_controller.control && IsContested)
             EnableOrDisableController(false);
     }
+
+    /// <summary>The rider's own collider is off, so the animal tells when the water has reached the saddle.</summary>
+    protected override void OnTriggerStayed(Collider other)
+    {
+        if (horse_controller.control && WaterReferences.Of(other)?.Level > sit_point.Position.Y)
+            EnableOrDisableController(false);
+    }
+
+    /// <summary>A new master stops the AI of a ridden creature afresh, which must not cost its rider the attack.</summary>
+    protected override void OnMasterChanged() => ArmRider();
 
     protected override void OnDestroy()
     {
         if (horse_controller.control && GameManager.Avatar != null)
             EnableOrDisableController(false);
+    }
+
+    private void ArmRider()
+    {
+        var attack = Require<AttackController>();
+        attack.Enabled |= horse_controller.control && attack.useButtonToAttack;
     }
 }

@@ -35,6 +35,8 @@ public enum Key
     Enter,
     Escape,
     Backspace,
+    Up,
+    Down,
     F9,
     MouseLeft,
     MouseRight,

@@ -1,0 +1,157 @@
+using Tinkerwild.Platform.Protocol;
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Game.Vehicles;
+
+public sealed class CarTests : RideTest
+{
+    private const string Car = "VehicleCar9",
+        Bike = "VehicleBike1";
+
+    [Fact]
+    public void AGuestDrivesAPassengerAndTheCarOutlastsItsDriver()
+    {
+        game.Play(bob, p => p.Order(Car, Runway));
+        game.Play(bob, p => p.Board(Car));
+        game.Play(ada, p => p.Board(Car));
+        game.Play(ada, p => p.Hold(Key.W, 1));
+        Assert.InRange(Place(bob, Car).Z, -82, -80);
+        game.Play(bob, p => p.Hold(Key.W, 2));
+        game.Play(bob, p => p.Hold(Key.Space, 3));
+        Assert.True(Place(ada, Car).Z > -72);
+
+        var cy = Join("Cy");
+        AssertNear(Place(bob, Car), Place(cy, Car), 0.3f);
+        Assert.Equal(
+            bob.Get(() => GameManager.FindItem(Car)!.health_add),
+            cy.Get(() => Ride(Car).Require<Vehicle>().hp)
+        );
+        Assert.True(cy.Get(() => Ride(Car).Require<CarEngineAudioSync>().engineOnSource.IsPlaying));
+
+        // The car is full, and nobody can be thrown out of it or have it deleted under them.
+        game.Play(cy, p => p.Approach(Car));
+        game.Play(cy, p => p.Press(Key.E));
+        Call(cy, nameof(Vehicle.RemovePlayer), 1);
+        Delete(bob, Car);
+        game.Run(4);
+        AssertWalks(cy);
+        Assert.Equal([2, 1], Seats(cy, Car));
+
+        game.Kill(bob);
+        game.Run(1);
+        Call(cy, nameof(Vehicle.AddPlayer), 7);
+        game.Run(1);
+        Assert.Equal([0, 1], Seats(cy, Car));
+        game.Play(cy, p => p.Board(Car));
+        Assert.Equal([3, 1], Seats(cy, Car));
+        game.Play(ada, p => p.Leave());
+        game.Run(1);
+        Assert.Equal([3, 0], Seats(cy, Car));
+        game.Play(cy, p => p.GetOff());
+        AssertWalks(cy);
+    }
+
+    [Fact]
+    public void AWreckLeavesItsDriverTheRespawnButtonAndItsPassengerOnFoot()
+    {
+        foreach (var name in (string[])[Car, Bike])
+        {
+            game.Play(ada, p => p.Order(name, Runway));
+            game.Play(bob, p => p.Board(name));
+            game.Play(ada, p => p.Board(name));
+            Assert.Equal(1, bob.Get(RoomProperties.GetVehiclesCount));
+            game.Play(bob, p => p.Hold(Key.W, 1));
+            game.Play(bob, p => p.Press(Key.M));
+            Shoot(ada, name);
+            AssertWalks(ada);
+            AssertRespawns(bob);
+            Assert.False(ada.Get(() => IsThere(name)));
+            Assert.Equal(0, bob.Get(RoomProperties.GetVehiclesCount));
+            Assert.Single(ada.Get(() => Others));
+        }
+    }
+
+    [Fact]
+    public void OnlyCatalogueVehiclesAreMadeAndOnlyWhoAskedForOneDeletesIt()
+    {
+        foreach (var (name, actor) in ((string, int)[])[("../Coin", 2), ("AK47", 2), (Car, 1)])
+            bob.Do(() =>
+                VehicleManager.Instance.netView.Call(
+                    "SpawnVehicleMaster",
+                    Target.Master,
+                    name,
+                    Runway,
+                    Quaternion.Identity,
+                    actor
+                )
+            );
+        game.Run(1);
+        Assert.Equal(0, ada.Get(() => Scene.FindAll<VehicleLife>().Count()));
+
+        game.Play(bob, p => p.Order(Bike, Runway));
+        game.Play(bob, p => p.Board(Bike));
+        game.Play(bob, p => p.Hold(Key.W, 1));
+        var cy = Join("Cy");
+        AssertNear(
+            Place(cy, Bike),
+            cy.Get(() => Others.Single(other => other.netView.OwnerActor == 2).Transform.Position),
+            1.5f
+        );
+        game.Play(bob, p => p.GetOff());
+        Delete(cy, Bike);
+        game.Run(1);
+        Assert.True(bob.Get(() => IsThere(Bike)));
+        Delete(bob, Bike);
+        game.Until(cy, () => !IsThere(Bike) && RoomProperties.GetVehiclesCount() == 0);
+    }
+
+    [Fact]
+    public void TheSecondManagerSeatsOnlyItsOwnVehiclesAndKeepsToTheLimit()
+    {
+        foreach (var client in game.Clients)
+            client.Do(FitSecondManager);
+        ada.Do(() => RoomProperties.SetMaxVehicles(1));
+        game.Play(bob, p => p.Teleport(Runway));
+        for (var i = 0; i < 2; i++)
+        {
+            bob.Do(() => Scene.Find<VehicleManager2>()!.SpawnVehicle(Car));
+            game.Run(1.5f);
+        }
+        Assert.Equal(1, ada.Get(() => Scene.FindAll<VH_Car>().Count()));
+        Assert.True(bob.Get(() => Reads("MaxVehicles")));
+        game.Play(bob, p => p.Approach(Car));
+        game.Play(bob, p => p.Press(Key.E));
+        game.Run(1);
+        Assert.True(bob.Get(() => OnFoot));
+
+        foreach (var client in game.Clients)
+            client.Do(() => Ride(Car).Object.Tag = Tags.SecondVehicle);
+        game.Play(bob, p => p.Board(Car));
+        game.Play(ada, p => p.Board(Car));
+        var start = Place(ada, Car);
+        game.Play(bob, p => p.Hold(Key.W, 2));
+        game.Play(bob, p => p.Hold(Key.Space, 3));
+        Assert.True(Vector3.Distance(start, Place(ada, Car)) > 8);
+        game.Play(ada, p => p.GetOff());
+        game.Play(bob, p => p.Click("RespawnNow"));
+        AssertWalks(ada);
+        AssertWalks(bob);
+        Assert.Equal([0, 0], Seats(ada, Car));
+    }
+
+    /// <summary>Turns the map into a scene whose cars are in the second manager's hands.</summary>
+    private static void FitSecondManager()
+    {
+        var first = VehicleManager.Instance;
+        first.Enabled = false;
+        first.Object.Add(
+            new VehicleManager2 { car_camera = first.car_camera, free_look_camera = first.free_look_camera }
+        );
+    }
+
+    private static int[] Seats(GameClient client, string name) =>
+        client.Get(() => Ride(name).Require<Vehicle>().players);
+
+    private static void Call(GameClient client, string method, int actor) =>
+        client.Do(() => Ride(Car).Require<NetworkView>().Call(method, Target.All, actor));
+}

@@ -1,0 +1,66 @@
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Game.Vehicles;
+
+public sealed class MountTests : RideTest
+{
+    private const string Horse = "VehicleHorse",
+        Flier = "NPC.PrehistoricAnimal.Pteranodon",
+        Fighter = "NPC.PrehistoricAnimal.Triceratops";
+
+    [Fact]
+    public void AGuestFliesACreatureWhichTheMasterGetsBackWhenTheyLeave()
+    {
+        bob.Do(() => Wallet.Add(30000));
+        game.Play(bob, p => p.Order(Flier, Runway, "Creatures"));
+        game.Play(bob, p => p.Board(Flier));
+        var start = Place(ada, Flier);
+        game.Play(bob, p => p.Hold(Key.W, 2));
+        game.Play(bob, p => p.Press(Key.X));
+        game.Play(bob, p => p.Holding(Key.Space, () => p.Until(() => Position.Y > 10)));
+        var cy = Join("Cy");
+        Assert.True((Place(ada, Flier) - start) is { Y: > 7 } moved && moved.Flat.Length() > 5);
+        AssertNear(
+            bob.Get(() => Position),
+            cy.Get(() => Others.Single(other => other.netView.OwnerActor == 2).Transform.Position),
+            0.3f
+        );
+        Assert.True(cy.Get(() => Ride(Flier).Require<VH_AnimalDrive>().occupied));
+
+        game.Play(bob, p => p.Leave());
+        game.Until(cy, () => !Ride(Flier).Require<VH_AnimalDrive>().occupied);
+        game.Until(cy, () => Ride(Flier).Transform.Position.Y < 1, 20);
+        Assert.True(ada.Get(() => Ride(Flier).Require<NavAgent>().Enabled));
+    }
+
+    [Fact]
+    public void ARiderIsPutDownWhenTheMountDiesIsDeletedOrGoesUnderWater()
+    {
+        game.Play(ada, p => p.Order(Horse, Runway));
+        game.Play(bob, p => p.Board(Horse));
+        Delete(ada, Horse);
+        AssertWalks(bob);
+
+        game.Play(ada, p => p.Order(Horse, Runway));
+        game.Play(bob, p => p.Board(Horse));
+        Shoot(ada, Horse);
+        AssertWalks(bob);
+        game.Until(bob, () => !IsThere(Horse) && RoomProperties.GetVehiclesCount() == 0, 12);
+
+        game.Play(ada, p => p.Order(Horse, new Vector3(-62, 1.3f, 20)));
+        game.Play(bob, p => p.Board(Horse));
+        game.Play(bob, p => p.LookAt(new Vector3(-62, 2, 58)));
+        game.Play(bob, p => p.Holding(Key.W, () => p.Until(() => OnFoot && Avatar.IsSwimming)));
+
+        game.Play(bob, p => p.Click("RespawnNow"));
+        ada.Do(() => Wallet.Add(30000));
+        game.Play(ada, p => p.Order(Fighter, Runway, "Creatures"));
+        game.Play(bob, p => p.Board(Fighter));
+        game.Run(0.5f);
+        game.Kill(ada);
+        game.Run(1);
+        Assert.True(bob.Get(() => !OnFoot && Ride(Fighter).Require<AttackController>().Enabled));
+        Shoot(bob, Fighter);
+        AssertWalks(bob);
+    }
+}
