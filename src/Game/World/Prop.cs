@@ -11,6 +11,8 @@ public sealed class Prop : Breakable
 
     private const float BlastForce = 5000;
 
+    private static readonly Color heldOutline = new(0, 1, 1);
+
     public PropType prop_type;
     public ExplodeSetup? explode_setup;
     public string from_player_id = "Explosion";
@@ -50,7 +52,7 @@ public sealed class Prop : Breakable
         explode = true;
         var delay = prop_type == PropType.Explode ? 0.5f : 0.1f;
         After(delay, ExplodeDamage);
-        After(delay + 0.1f, () => Network.Destroy(Object));
+        After(delay + 0.1f, RemoveIfOwned);
     }
 
     protected override void Break(string attacker)
@@ -65,13 +67,20 @@ public sealed class Prop : Breakable
     {
         take &= !netView.IsMine;
         rigidbody.IsKinematic = is_kinematic || !netView.IsMine;
-        Shape?.Outline = take || local_take ? new Color(0, 1, 1) : null;
+        Shape?.Outline = take || local_take ? heldOutline : null;
+        
     }
 
     protected override void SerializeState(StateStream stream)
     {
         stream.Sync(ref stream.IsWriting ? ref local_take : ref take);
         stream.Sync(ref is_kinematic);
+    }
+
+    private void RemoveIfOwned()
+    {
+        if (netView.IsMine)
+            Network.Destroy(Object);
     }
 
     private void ExplodeDamage()

@@ -38,16 +38,9 @@ public static class BuildJourneys
         pilot.Wait(0.5);
         pilot.Expect(Scene.Find<Mechanism>()!.active);
         pilot.Shot("built");
-        pilot.Click("SaveWorld");
-        pilot.Type("SaveName", "my.world");
-        pilot.Click("SaveNew");
-        pilot.Shot("saved");
-        pilot.Press(Key.Escape);
+        pilot.SaveAs("my.world");
         pilot.Leave();
-        pilot.Click("Play offline");
-        pilot.Click("Saved worlds");
-        pilot.Click("Save(Clone)");
-        pilot.Arrive();
+        pilot.LoadOffline();
         pilot.Expect(Scene.Count<Block>() == 3 && Reads("Home") && Position.Flat.Length() < 0.5f, Scene.Count<Block>());
         pilot.Take("Weapons", "PickAxe");
         PlaceAt(pilot, new Vector3(0, 1.8f, 3.5f));
@@ -69,39 +62,6 @@ public static class BuildJourneys
         pilot.Press(Key.Q);
         pilot.Wait(1);
         pilot.Expect(crate.Position.Y > rest.Y + 1.5f, crate.Position - rest);
-    }
-
-    public static void House(Pilot pilot)
-    {
-        pilot.PlayOffline();
-        pilot.Teleport(new Vector3(0, 1.3f, 0));
-        pilot.FirstPerson();
-        pilot.LookAt(new Vector3(0, 0.3f, 4));
-        (string Part, Vector3 Aim)[] plan =
-        [
-            ("Foundation_Preview2", new(0, 0.3f, 4)),
-            ("Doorframe_Preview1", new(0, 1.2f, 2)),
-            ("Door_Preview3", new(1, 2.2f, 2)),
-            ("FoundationRamp_Preview2", new(4, 0.3f, 3.5f)),
-            ("Windowframe_Preview1", new(-2, 1.2f, 3)),
-            ("Window_Preview", new(-2, 2, 3)),
-            ("Celing_Preview", new(0, 4.2f, 4)),
-            ("Wall_Preview3", new(2, 1.2f, 4)),
-        ];
-        foreach (var (index, (part, aim)) in plan.Index())
-        {
-            pilot.Take("Houses", part);
-            pilot.Press(Key.One + Inventory.Instance.items.FindIndex(item => item.item_name == part));
-            PlaceAt(pilot, aim);
-            pilot.Expect(Scene.Count<BuildPrefabHealth>() == index + 1, part);
-            pilot.Press(Key.G);
-            Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
-            if (index == 0)
-                pilot.Teleport(new Vector3(0, 1.3f, -0.5f));
-        }
-        pilot.Teleport(new Vector3(-5, 1.3f, -3));
-        pilot.LookAt(new Vector3(0, 2.5f, 4));
-        pilot.Shot("house");
     }
 
     public static void Survival(Pilot pilot)

@@ -36,6 +36,7 @@ public sealed class CreativeMenu : Component
                 hotbar.SetItem(hotbar.current_slot, item);
                 break;
         }
+        Log.Info($"item clicked {item.item_name}");
     }
 
     public static Item? GetItem(int id) => GuiManager.Instance.Require<ItemDatabase>().Find(id);

@@ -27,15 +27,13 @@ public sealed class Block : Breakable
     {
         if (!destroyed || Scene.IsLoading || Network.Room == null)
             return;
-        if (
-            block_texture != ExplosiveTexture
-            || GameManager.Avatar?.weapon_manager.current_local_weapon == WeaponNumbers.PickAxe
-        )
+        var weapon = GameManager.Avatar?.weapon_manager.current_local_weapon;
+        if (block_texture != ExplosiveTexture || weapon == WeaponNumbers.PickAxe)
             Scene
                 .Instantiate(TemplatePaths.BlockDebris, Transform.Position, Transform.Rotation)
                 .Require<DestoyBlockParticle>()
                 .SetSettings(block_texture, Array.ConvertAll(block_points, Transform.PointToWorld));
-        else
+        else if (weapon != null)
             Scene.Instantiate(TemplatePaths.Explosion, Transform.Position, Transform.Rotation);
     }
 }

@@ -112,12 +112,12 @@ public sealed partial class BuildManager : Component
 
     protected override void OnFrame()
     {
-        if (
-            GameManager.Avatar is not { death: false, IsSwimming: false } avatar
-            || !Inventory.Instance.GetCurrentItem().IsGridPiece
-        )
+        if (GameManager.Avatar is not { death: false, IsSwimming: false } avatar || !Inventory.Instance.GetCurrentItem().IsGridPiece)
             return;
-        building = true;
+
+        // After a swim or a death the piece is still in hand, and building goes on with it.
+        if (!building)
+            StartBuildMechanism(current_block_name, block_type);
         if (Ghost.Object.Active = avatar.camera.Aim(Reach, mask, out var hit))
             Ghost.Transform.Position = Snap(hit.Point, hit.Normal, block_type == BlockType.HalfBlock);
         material.Color = not_build ? red_color : green_color;
@@ -149,7 +149,7 @@ public sealed partial class BuildManager : Component
     /// <summary>An oblong shape lying across is a template of its own, and a square slab is flipped instead.</summary>
     private (string Name, Quaternion Rotation) Turned()
     {
-        var (yaw, rotation) = (Ghost.Transform.Euler.Y, Ghost.Transform.Rotation);
+        var (yaw, rotation) = (MathF.Round(Ghost.Transform.Euler.Y), Ghost.Transform.Rotation);
         return block_type switch
         {
             _ when yaw is not (90 or 270) || block_type > BlockType.x4x1x4x => (current_block_name, rotation),

@@ -40,6 +40,8 @@ public sealed class Preview : Component
 
     private bool isSnapped;
 
+    private List<MeshRenderer> Renderers => field ??= Object.GetAllInChildren<MeshRenderer>();
+
     public bool GetSnapped() => isSnapped;
 
     /// <summary>Goes to the free snap point nearest the aim and returns true, or else stands on the floor.</summary>
@@ -85,7 +87,8 @@ public sealed class Preview : Component
 
     private bool ChangeColor(bool snapped)
     {
-        Object.GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.Material = snapped ? goodMat : badMat);
+        foreach (var renderer in Renderers)
+            renderer.Material = snapped ? goodMat : badMat;
         return isSnapped = snapped;
     }
 

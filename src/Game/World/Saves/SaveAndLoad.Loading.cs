@@ -52,9 +52,9 @@ public sealed partial class SaveAndLoad
             slot.SetItemInSlot(
                 item,
                 Math.Min(saved.GetInt("ItemAmount"), item.stackLimit),
-                saved.GetInt("AmmoInClip"),
-                saved.GetInt("HasAmmo"),
-                saved.GetInt("ClipSize")
+                Math.Max(0, saved.GetInt("AmmoInClip")),
+                Math.Max(0, saved.GetInt("HasAmmo")),
+                Math.Max(0, saved.GetInt("ClipSize"))
             );
     }
 
@@ -63,20 +63,20 @@ public sealed partial class SaveAndLoad
         var name = saved.Name.LocalName;
         switch (name)
         {
-            case PlayerLocation:
+            case SaveElements.PlayerLocation:
                 MiniGameManager.Instance.savedPos = saved.GetVector("P");
                 MiniGameManager.Instance.savedRot = new Quaternion(
                     saved.GetVector("R"),
                     saved.GetFloat("Rw")
                 ).Normalized;
                 break;
-            case PlayerHealth:
+            case SaveElements.PlayerHealth:
                 GameManager.Instance.savedHealth = saved.GetFloat("Health");
                 break;
-            case PlayerHunger:
+            case SaveElements.PlayerHunger:
                 GameManager.Instance.savedHunger = saved.GetFloat("Hunger");
                 break;
-            case var _ when name.Contains("Slot") && RoomProperties.IsSurvival:
+            case var _ when name.Contains(SaveElements.Slot) && RoomProperties.IsSurvival:
                 RestoreSlot(saved);
                 break;
             case var _
@@ -89,9 +89,12 @@ public sealed partial class SaveAndLoad
 
     private void Create(string folder, XElement saved)
     {
-        if (folder == TemplatePaths.Vehicles && !Network.IsOffline && vehicles >= RoomProperties.GetMaxVehicles())
-            return;
-        vehicles += folder == TemplatePaths.Vehicles && !Network.IsOffline ? 1 : 0;
+        if (folder == TemplatePaths.Vehicles && !Network.IsOffline)
+        {
+            if (vehicles >= RoomProperties.GetMaxVehicles())
+                return;
+            vehicles++;
+        }
         var (path, position, rotation) = (
             folder + saved.Name.LocalName,
             saved.GetVector("P"),

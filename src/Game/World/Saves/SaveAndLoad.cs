@@ -5,9 +5,7 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>Writes what has been built in the room to a file.</summary>
 public sealed partial class SaveAndLoad : Component
 {
-    private const string PlayerLocation = "PlayerLocation",
-        PlayerHealth = "PlayerHealth",
-        PlayerHunger = "PlayerHunger";
+    
 
     private static readonly string[] savedTags = [Tags.HousePart, Tags.Block, Tags.Vehicle, Tags.Mechanism];
 
@@ -18,11 +16,11 @@ public sealed partial class SaveAndLoad : Component
         var world = new XElement(
             RoomProperties.GetMap(),
             new XElement(
-                RoomProperties.IsSurvival ? "Survival"
-                : RoomProperties.IsPrivate ? "Creative"
-                : "PVP"
+                RoomProperties.IsSurvival ? SaveElements.Survival
+                : RoomProperties.IsPrivate ? SaveElements.Creative
+                : SaveElements.PvP
             ),
-            new XElement(RoomProperties.BuildsWithProps ? "Props" : "Blocks"),
+            new XElement(RoomProperties.BuildsWithProps ? SaveElements.Props : SaveElements.Blocks),
             savedTags.SelectMany(Scene.FindAllByTag).Where(IsSaved).Select(Describe),
             RoomProperties.IsSurvival ? InventoryManager.slots.Select(Describe) : null,
             DescribePlayer()
@@ -68,7 +66,7 @@ public sealed partial class SaveAndLoad : Component
         slot.currentItem == null
             ? null
             : new XElement(
-                $"Slot{index}",
+                SaveElements.Slot + index,
                 new XAttribute("ItemSlot", index),
                 new XAttribute("ItemName", slot.currentItem.name),
                 new XAttribute("ItemAmount", slot.currentItemAmount),
@@ -84,13 +82,13 @@ public sealed partial class SaveAndLoad : Component
         var rotation = avatar?.Transform.Heading() ?? Quaternion.Identity;
         if (game.Whereabouts is { } place)
             yield return new XElement(
-                PlayerLocation,
+                SaveElements.PlayerLocation,
                 SaveAttributes.Of("P", avatar == null ? place + Vector3.Up * 4 : place),
                 SaveAttributes.Of("R", rotation.AsVector4().AsVector3()),
                 new XAttribute("Rw", rotation.W)
             );
-        yield return new XElement(PlayerHealth, new XAttribute("Health", game.savedHealth));
+        yield return new XElement(SaveElements.PlayerHealth, new XAttribute("Health", game.savedHealth));
         if (RoomProperties.IsSurvival)
-            yield return new XElement(PlayerHunger, new XAttribute("Hunger", game.savedHunger));
+            yield return new XElement(SaveElements.PlayerHunger, new XAttribute("Hunger", game.savedHunger));
     }
 }

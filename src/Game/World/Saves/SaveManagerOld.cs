@@ -3,6 +3,7 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>The older save, a developer's tool: V writes the blocks, vehicles, doors and signs, and B rebuilds them.</summary>
 public sealed class SaveManagerOld : Component
 {
+    /// <summary>The file is these three lists in turn, each a count and that many records.</summary>
     private static readonly (string Tag, string Folder)[] sections =
     [
         (Tags.Block, TemplatePaths.Blocks),
@@ -16,22 +17,7 @@ public sealed class SaveManagerOld : Component
 
     public void Save()
     {
-        SafeFile.Write(
-            FilePath,
-            stream =>
-            {
-                using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
-                foreach (
-                    var things in sections.Select(section =>
-                        Scene.FindAllByTag(section.Tag).Where(thing => thing.Parent == null).ToList()
-                    )
-                )
-                {
-                    writer.Write(things.Count);
-                    things.ForEach(thing => Write(writer, thing));
-                }
-            }
-        );
+        SafeFile.Write(FilePath, WriteSections);
         Log.Info("Save succesful");
     }
 
@@ -39,23 +25,10 @@ public sealed class SaveManagerOld : Component
     {
         if (!File.Exists(FilePath) || !Network.IsMaster)
             return;
-        using var reader = new BinaryReader(File.OpenRead(FilePath));
-        foreach (var (_, folder) in sections)
+        foreach (var (path, saved) in ReadSections().Where(entry => Assets.Has<Template>(entry.Path)))
         {
-            for (var left = reader.ReadInt32(); left > 0; left--)
-            {
-                var (path, position, rotation, open) = (
-                    folder + reader.ReadString(),
-                    ReadVector(reader),
-                    ReadVector(reader),
-                    reader.ReadBoolean()
-                );
-                if (Assets.Has<Template>(path))
-                    Network
-                        .InstantiateRoomObject(path, position, Quaternion.Euler(rotation))
-                        .Get<Mechanism>()
-                        ?.save_active = open;
-            }
+            var made = Network.InstantiateRoomObject(path, saved.position, Quaternion.Euler(saved.rotation));
+            made.Get<Mechanism>()?.save_active = saved.active;
         }
     }
 
@@ -74,17 +47,51 @@ public sealed class SaveManagerOld : Component
         }
     }
 
-    private static void Write(BinaryWriter writer, SceneObject thing)
+    private static void WriteSections(Stream stream)
     {
-        writer.Write(GameFunctions.GetCurrentName(thing.Name));
-        foreach (var vector in (Vector3[])[thing.Transform.Position, thing.Transform.Euler])
-            for (var axis = 0; axis < 3; axis++)
-                writer.Write(vector[axis]);
-        writer.Write(thing.Get<Mechanism>()?.active ?? false);
+        using var writer = new BinaryWriter(stream, System.Text.Encoding.UTF8, leaveOpen: true);
+        foreach (var (tag, _) in sections)
+        {
+            var records = Scene.FindAllByTag(tag).Where(thing => thing.Parent == null).Select(Record.Of).ToList();
+            writer.Write(records.Count);
+            records.ForEach(record => record.Write(writer));
+        }
     }
 
-    private static Vector3 ReadVector(BinaryReader reader) =>
-        new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector
-            ? vector
-            : default;
+    /// <summary>Reads the whole file first, so that a damaged one builds nothing.</summary>
+    private List<(string Path, Record Saved)> ReadSections()
+    {
+        using var reader = new BinaryReader(File.OpenRead(FilePath));
+        var entries = new List<(string, Record)>();
+        foreach (var (_, folder) in sections)
+        {
+            for (var left = reader.ReadInt32(); left > 0; left--)
+            {
+                var record = Record.Read(reader);
+                entries.Add((folder + record.name, record));
+            }
+        }
+        return entries;
+    }
+
+    /// <param name="active">It is a door, and was open.</param>
+    private sealed record Record(string name, Vector3 position, Vector3 rotation, bool active)
+    {
+        public static Record Of(SceneObject thing) =>
+            new(GameFunctions.GetCurrentName(thing.Name), thing.Transform.Position, thing.Transform.Euler, thing.Get<Mechanism>()?.active ?? false);
+
+        public static Record Read(BinaryReader reader) =>
+            new(reader.ReadString(), ReadVector(reader), ReadVector(reader), reader.ReadBoolean());
+
+        public void Write(BinaryWriter writer)
+        {
+            writer.Write(name);
+            foreach (var value in (float[])[position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z])
+                writer.Write(value);
+            writer.Write(active);
+        }
+
+        private static Vector3 ReadVector(BinaryReader reader) =>
+            new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector ? vector : default;
+    }
 }

@@ -34,7 +34,7 @@ public sealed class SavesList : Component
     {
         if (server_list is not { } server)
         {
-            (rewrite_save_name, confirm_panel!.Active) = (save_name, true);
+            Save(rewrite_save_name = save_name);
             return;
         }
         if (!SceneNames.IsMap(map))
@@ -43,30 +43,29 @@ public sealed class SavesList : Component
             return;
         }
         Preferences.SetString(PreferenceKeys.SaveFile, file);
-        (
-            mode switch
-            {
-                "PVP" => server.PvPMode,
-                "Creative" => server.CreativeMode,
-                "Survival" => server.SurvivalMode,
-                _ => (Action?)null,
-            }
-        )?.Invoke();
-        (server.buildmode, server.map) = (
-            buildmode switch
-            {
-                "Props" => 1,
-                "Blocks" => 0,
-                _ => server.buildmode,
-            },
-            map
-        );
+        if (mode == SaveElements.PvP)
+            server.PvPMode();
+        else if (mode == SaveElements.Creative)
+            server.CreativeMode();
+        else if (mode == SaveElements.Survival)
+            server.SurvivalMode();
+        if (buildmode != "")
+            server.buildmode = buildmode == SaveElements.Props ? RoomProperties.PropsBuildMode : 0;
+        server.map = map;
         server.CreateServerWithSave();
     }
 
     public void ConfirmRewrite() => Save(rewrite_save_name);
 
-    public void CreateNewFile() => Save(save_name_field!.Value);
+    /// <summary>A name that is taken may have been typed by mistake, so the player is asked first.</summary>
+    public void CreateNewFile()
+    {
+        var name = save_name_field!.Value;
+        if (buttons.Exists(listed => listed.Require<LoadButton>().save_name == name))
+            (rewrite_save_name, confirm_panel!.Active) = (name, true);
+        else
+            Save(name);
+    }
 
     public void DeleteFile(string filename)
     {
@@ -106,7 +105,7 @@ public sealed class SavesList : Component
         var slot = buttons[^1].Require<LoadButton>();
         (slot.saveList, slot.file_name, slot.save_name) = (this, file, Path.GetFileNameWithoutExtension(file));
         slot.map = world.Name.LocalName == "Desert" ? "Texture10" : world.Name.LocalName;
-        slot.mode = names.FindLast(name => name is "PVP" or "Creative" or "Survival") ?? "";
-        slot.buildmode = names.FindLast(name => name is "Props" or "Blocks") ?? "";
+        slot.mode = names.FindLast(name => name is SaveElements.PvP or SaveElements.Creative or SaveElements.Survival) ?? "";
+        slot.buildmode = names.FindLast(name => name is SaveElements.Props or SaveElements.Blocks) ?? "";
     }
 }

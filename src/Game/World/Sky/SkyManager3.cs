@@ -3,6 +3,9 @@ namespace Tinkerwild.Game.World.Sky;
 /// <summary>The shared clock of day and night, and the dusk and dawn between them.</summary>
 public sealed class SkyManager3 : Component
 {
+    /// <summary>Whoever arrives later than this into the night finds it dark already.</summary>
+    private const float LatestDusk = 5;
+
     public required float CycleDuration,
         night_time,
         change_cycle_speed,
@@ -45,7 +48,7 @@ public sealed class SkyManager3 : Component
         var air = Atmosphere.Current;
         direction_light = Scene.FindAll<Light>().First(light => light.IsSun);
         DayColor = cur_SkyColor = DayTransitionColors[^1] = NightTransitionColors[0] = air.Ambient;
-        day_param = day_param with { topColor = air.Zenith, middleColor = air.Horizon };
+        day_param = day_param with { topColor = air.Zenith, middleColor = air.Horizon, bottomColor = air.Nadir };
         m_Reference = Published;
     }
 
@@ -59,7 +62,7 @@ public sealed class SkyManager3 : Component
         CurrentTime = (float)Network.Time - reference;
         var dark = CurrentTime > night_time;
         if (dark ? !night : !day)
-            Turn(dark, atOnce: !day && !night && (!dark || CurrentTime >= night_time + 5));
+            Turn(dark, atOnce: !day && !night && (!dark || CurrentTime >= night_time + LatestDusk));
     }
 
     private void Turn(bool dark, bool atOnce)
@@ -67,6 +70,7 @@ public sealed class SkyManager3 : Component
         (day, night) = (!dark, dark);
         StopRoutines();
         ActivateNightLights(dark);
+        Require<SoundSource>().PlayOnce(dark ? NightTransitionSound : DayTransitionSound);
         var colors = dark ? NightTransitionColors : DayTransitionColors;
         if (atOnce)
         {
@@ -74,7 +78,6 @@ public sealed class SkyManager3 : Component
             SetAmbient(colors[^1]);
             return;
         }
-        Require<SoundSource>().PlayOnce(dark ? NightTransitionSound : DayTransitionSound);
         StartRoutine(BlendSky());
         StartRoutine(StepAmbient(colors));
     }
@@ -82,14 +85,11 @@ public sealed class SkyManager3 : Component
     private void Blend(float t)
     {
         var (air, goal) = (Atmosphere.Current, night ? night_param : day_param);
-        (air.Zenith, air.Horizon) = (
-            Color.Lerp(air.Zenith, goal.topColor, t),
-            Color.Lerp(air.Horizon, goal.middleColor, t)
-        );
-        (air.Night, direction_light.Color) = (
-            Maths.Lerp(air.Night, night ? 1 : 0, t),
-            Color.Lerp(direction_light.Color, goal.light_color, t)
-        );
+        air.Zenith = Color.Lerp(air.Zenith, goal.topColor, t);
+        air.Horizon = Color.Lerp(air.Horizon, goal.middleColor, t);
+        air.Nadir = Color.Lerp(air.Nadir, goal.bottomColor, t);
+        air.Night = Maths.Lerp(air.Night, night ? 1 : 0, t);
+        direction_light.Color = Color.Lerp(direction_light.Color, goal.light_color, t);
     }
 
     private IEnumerable<Wait> BlendSky()
@@ -113,5 +113,5 @@ public sealed class SkyManager3 : Component
     private void SetAmbient(Color color) =>
         (cur_SkyColor, Atmosphere.Current.Ambient) = (color, MapZoom.IsOpen ? DayColor : color);
 
-    public sealed record SkyParam(Color topColor, Color middleColor, Color light_color);
+    public sealed record SkyParam(Color topColor, Color middleColor, Color bottomColor, Color light_color);
 }

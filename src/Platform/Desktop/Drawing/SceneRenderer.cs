@@ -90,7 +90,7 @@ internal sealed class SceneRenderer
         foreach (var surface in solid)
             DrawCalls += painter.Draw(surface);
         if (camera is { IsOverlay: false, Haze: null, OrthographicHeight: 0 })
-            sky.Draw(camera, sun, Aspect);
+            sky.Draw(camera, Aspect);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         foreach (var surface in clear)

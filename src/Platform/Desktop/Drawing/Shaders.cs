@@ -142,7 +142,7 @@ internal static class Shaders
         """;
 
     public const string SkyFragment = """
-        uniform vec4 zenith, horizon, sun;
+        uniform vec4 zenith, horizon, nadir, sun;
         in vec3 ray;
         out vec4 pixel;
 
@@ -150,6 +150,7 @@ internal static class Shaders
         void main() {
             vec3 d = normalize(ray);
             vec3 c = mix(horizon.rgb, zenith.rgb, smoothstep(0.0, 0.55, d.y));
+            c = mix(c, nadir.rgb, smoothstep(0.3, 1.0, -d.y));
             float near = dot(d, -sun.xyz);
             c += vec3(1.0, 0.95, 0.8) * (smoothstep(0.9986, 0.999, near) + 0.2 * smoothstep(0.96, 1.02, near));
             if (sun.w > 0.0) {

@@ -8,7 +8,7 @@ internal sealed class SkyPainter
 
     public SkyPainter() => screen.AddPiece([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)], [0, 1, 2]);
 
-    public void Draw(Camera camera, Light? sun, float aspect)
+    public void Draw(Camera camera, float aspect)
     {
         var air = Atmosphere.Current;
         var spread = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
@@ -18,7 +18,8 @@ internal sealed class SkyPainter
         program.Set("forward", camera.Transform.Forward.AsVector4());
         program.Set("zenith", air.Zenith.ToVector());
         program.Set("horizon", air.Horizon.ToVector());
-        program.Set("sun", new Vector4(sun?.Transform.Forward ?? default, air.Night));
+        program.Set("nadir", air.Nadir.ToVector());
+        program.Set("sun", new Vector4(air.SunDirection, air.Night));
         screen.Draw();
     }
 

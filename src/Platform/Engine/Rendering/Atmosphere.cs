@@ -11,6 +11,10 @@ public sealed class Atmosphere
 
     /// <summary>Also the colour of the fog.</summary>
     public Color Horizon { get; set; } = Color.Hex(0xc4e4f7);
+    public Color Nadir { get; set; } = Color.Hex(0x9cc8e8);
+
+    /// <summary>The way the light of the sun's disc shines; zero shows no disc.</summary>
+    public Vector3 SunDirection { get; set; }
     public Color Ambient { get; set; } = new(0.58f, 0.61f, 0.68f);
     public float FogStart { get; set; } = 90;
     public float FogEnd { get; set; } = 380;
