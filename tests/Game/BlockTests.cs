@@ -29,37 +29,48 @@ public sealed class BlockTests
     public void EveryShapeAndRotationLandsWhereItsGhostWas()
     {
         using var game = new Playtest();
-        game.Play(game.Start("Ada"), pilot =>
-        {
-            pilot.PlayOffline();
-            pilot.Teleport(new Vector3(0, 1.3f, 0));
-            pilot.FirstPerson();
-            foreach (var shape in Enum.GetValues<BlockType>())
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
             {
-                Hold(pilot, shape);
-                pilot.LookAt(new Vector3(0, 0.3f, 6));
-                var facings = new HashSet<Vector3>();
-                for (var turn = 0; turn < 5; turn++)
+                pilot.PlayOffline();
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                pilot.FirstPerson();
+                foreach (var shape in Enum.GetValues<BlockType>())
                 {
-                    facings.Add(Vector3.Round(BuildManager.Instance.Ghost.Transform.Forward));
-                    PlaceAndCompare(pilot, $"{shape} after {turn} turns");
-                    pilot.Press(Key.R);
+                    Hold(pilot, shape);
+                    pilot.LookAt(new Vector3(0, 0.3f, 6));
+                    var facings = new HashSet<Vector3>();
+                    for (var turn = 0; turn < 6; turn++)
+                    {
+                        facings.Add(Vector3.Round(BuildManager.Instance.Ghost.Transform.Forward));
+                        PlaceAndCompare(pilot, $"{shape} after {turn} turns");
+                        pilot.Press(Key.R);
+                    }
+                    Assert.Equal(
+                        shape switch
+                        {
+                            BlockType.x1x2x or BlockType.HalfBlock => 1,
+                            BlockType.Door => 5,
+                            _ => 4,
+                        },
+                        facings.Count
+                    );
                 }
-                Assert.Equal(shape switch { BlockType.x1x2x or BlockType.HalfBlock => 1, BlockType.Door => 5, _ => 4 }, facings.Count);
+
+                Hold(pilot, BlockType.x4x1x4x);
+                pilot.LookAt(new Vector3(0, 30, 6));
+                pilot.Fire();
+                Assert.Equal(0, Scene.Count<Block>());
+
+                // The player stands where the block would go.
+                Hold(pilot, BlockType.x1x2x);
+                pilot.LookAt(new Vector3(0, 0.3f, 0.35f));
+                pilot.Fire();
+                Assert.True(BuildManager.Instance.not_build);
+                Assert.Equal(0, Scene.Count<Block>());
             }
-
-            Hold(pilot, BlockType.x4x1x4x);
-            pilot.LookAt(new Vector3(0, 30, 6));
-            pilot.Fire();
-            Assert.Equal(0, Scene.Count<Block>());
-
-            // The player stands where the block would go.
-            Hold(pilot, BlockType.x1x2x);
-            pilot.LookAt(new Vector3(0, 0.3f, 0.35f));
-            pilot.Fire();
-            Assert.True(BuildManager.Instance.not_build);
-            Assert.Equal(0, Scene.Count<Block>());
-        });
+        );
     }
 
     [Fact]
@@ -92,7 +103,14 @@ public sealed class BlockTests
         bob.Do(() => Textured(6).netView.Call(nameof(Block.DestroyRpc), Target.All, ""));
         bob.Do(() => Damage.Send(Textured(ExplosiveTexture).netView, 200, ""));
         game.Run(3);
-        Assert.All(game.Clients, client => Assert.Equal([6], client.Get(() => Scene.FindAll<Block>().Select(block => block.block_texture).ToArray())));
+        Assert.All(
+            game.Clients,
+            client =>
+                Assert.Equal(
+                    [6],
+                    client.Get(() => Scene.FindAll<Block>().Select(block => block.block_texture).ToArray())
+                )
+        );
         Assert.Empty(bob.Get(() => Scene.FindAllByTag(Tags.BlockParticle).ToArray()));
 
         game.Quit(ada);
@@ -102,7 +120,8 @@ public sealed class BlockTests
 
     private static float Experience() => LevelXPSystem.Instance.curXP;
 
-    private static Block Textured(int texture) => Scene.FindAll<Block>().Single(block => block.block_texture == texture);
+    private static Block Textured(int texture) =>
+        Scene.FindAll<Block>().Single(block => block.block_texture == texture);
 
     private static void Hold(Pilot pilot, BlockType shape)
     {
@@ -123,14 +142,25 @@ public sealed class BlockTests
     {
         var (ghost, before) = (Extent(BuildManager.Instance.Ghost.Object), Scene.FindAll<NetworkView>());
         pilot.Fire();
-        var placed = Scene.FindAll<NetworkView>().Except(before).SingleOrDefault(view => view.Object.Tag is Tags.Block or Tags.Mechanism);
+        var placed = Scene
+            .FindAll<NetworkView>()
+            .Except(before)
+            .SingleOrDefault(view => view.Object.Tag is Tags.Block or Tags.Mechanism);
         Assert.True(placed != null, $"{what} was not placed");
         var extent = Extent(placed.Object);
-        Assert.True(Vector3.Distance(ghost.Min, extent.Min) + Vector3.Distance(ghost.Max, extent.Max) < 0.01f, $"{what}: {ghost} became {extent}");
+        Assert.True(
+            Vector3.Distance(ghost.Min, extent.Min) + Vector3.Distance(ghost.Max, extent.Max) < 0.01f,
+            $"{what}: {ghost} became {extent}"
+        );
         Network.Destroy(placed.Object);
         pilot.Frames(2);
     }
 
     private static Bounds Extent(SceneObject thing) =>
-        thing.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix)));
+        thing
+            .GetAllInChildren<MeshRenderer>()
+            .Aggregate(
+                Bounds.Empty,
+                (all, piece) => all.Including(piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix))
+            );
 }

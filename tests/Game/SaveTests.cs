@@ -6,7 +6,15 @@ public sealed class SaveTests
 {
     private const string SignText = "<a & \"b\">\nДом 🏠";
 
-    private static readonly string[] vehicles = ["VehicleCar9", "VehicleHorse", "Heli", "Plane", "SmallBoat", "PirateBoat"];
+    private static readonly string[] vehicles =
+    [
+        "VehicleCar9",
+        "VehicleHorse",
+        "Heli",
+        "Plane",
+        "SmallBoat",
+        "PirateBoat",
+    ];
 
     [Fact]
     public void AWorldComesBackWholeForEveryoneWhateverTheLocale()
@@ -14,38 +22,61 @@ public sealed class SaveTests
         using var game = new Playtest();
         var (ada, culture) = (game.Start("Ada"), CultureInfo.CurrentCulture);
         var saved = "";
-        game.Play(ada, pilot =>
-        {
-            pilot.PlayOffline();
-            Network.Instantiate("Blocks/Blockx2x1x90", new Vector3(1, 0.75f, 4), Quaternion.Euler(0, 180, 0), 56);
-            Network.Instantiate("Blocks/Blockx4x1x4x", new Vector3(9, 0.85f, 4), Quaternion.Euler(180, 0, 0), 7);
-            Network.Instantiate("BuildPrefabs/Door_Prefab2", new Vector3(-5.1234567f, 1.5f, 4), Quaternion.Euler(0, 90, 0));
-            Network.Instantiate("Mechanism/MechanismDoorMetal", new Vector3(-2, 0.75f, 4), Quaternion.Euler(-90, 0, 0));
-            var sign = Network.Instantiate("Mechanism/MechanismSign", new Vector3(-3, 0.75f, 8), Quaternion.Identity).Require<Mechanism>();
-            sign.SetSignText(SignText + "\u0001");
-            sign.SetColor(3);
-            foreach (var (index, name) in vehicles.Index())
-                Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, new Vector3(index * 22 - 55, 1.5f, -70), Quaternion.Identity, 1);
-            Scene.Find<HorseController>()!.horse.LocalEuler = new Vector3(0, 70, 0);
-            pilot.Teleport(new Vector3(7, 1.3f, -9));
-            Pilot.Avatar.TakeDamage(37.5f, "Fall");
-            pilot.Wait(4);
-            CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = new() { NumberDecimalSeparator = "," } };
-            pilot.SaveAs("my.world");
-            CultureInfo.CurrentCulture = culture;
-            saved = Buildings();
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Network.Instantiate("Blocks/Blockx2x1x90", new Vector3(1, 0.75f, 4), Quaternion.Euler(0, 180, 0), 56);
+                Network.Instantiate("Blocks/Blockx4x1x4x", new Vector3(9, 0.85f, 4), Quaternion.Euler(180, 0, 0), 7);
+                Network.Instantiate(
+                    "BuildPrefabs/Door_Prefab2",
+                    new Vector3(-5.1234567f, 1.5f, 4),
+                    Quaternion.Euler(0, 90, 0)
+                );
+                Network.Instantiate(
+                    "Mechanism/MechanismDoorMetal",
+                    new Vector3(-2, 0.75f, 4),
+                    Quaternion.Euler(-90, 0, 0)
+                );
+                var sign = Network
+                    .Instantiate("Mechanism/MechanismSign", new Vector3(-3, 0.75f, 8), Quaternion.Identity)
+                    .Require<Mechanism>();
+                sign.SetSignText(SignText + "\u0001");
+                sign.SetColor(3);
+                foreach (var (index, name) in vehicles.Index())
+                    Network.InstantiateRoomObject(
+                        TemplatePaths.Vehicles + name,
+                        new Vector3(index * 22 - 55, 1.5f, -70),
+                        Quaternion.Identity
+                    );
+                Scene.Find<HorseController>()!.horse.LocalEuler = new Vector3(0, 70, 0);
+                pilot.Teleport(new Vector3(7, 1.3f, -9));
+                Pilot.Avatar.TakeDamage(37.5f, "Fall");
+                pilot.Wait(4);
+                CultureInfo.CurrentCulture = new CultureInfo("")
+                {
+                    NumberFormat = new() { NumberDecimalSeparator = "," },
+                };
+                pilot.SaveAs("my.world");
+                CultureInfo.CurrentCulture = culture;
+                saved = Buildings();
+            }
+        );
         var (health, parked) = ada.Get(() => (Pilot.Avatar.hp, Parked()));
         Assert.Contains("Px=\"-5.1234565\"", File.ReadAllText(SavePath(ada, "my.world")));
 
-        game.Play(ada, pilot =>
-        {
-            pilot.Leave();
-            pilot.LoadOnline();
-            Assert.Equal(health, Pilot.Avatar.hp, 0.5f);
-            Assert.InRange(Vector3.Distance(Pilot.Position, new Vector3(7, 1.2f, -9)), 0, 0.3f);
-            Assert.Equal(70, Scene.Find<HorseController>()!.horse.LocalEuler.Y, 0.1f);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Leave();
+                pilot.LoadOnline();
+                Assert.Equal(health, Pilot.Avatar.hp, 0.5f);
+                Assert.InRange(Vector3.Distance(Pilot.Position, new Vector3(7, 1.2f, -9)), 0, 0.3f);
+                Assert.Equal(70, Scene.Find<HorseController>()!.horse.LocalEuler.Y, 0.1f);
+            }
+        );
         var bob = game.Start("Bob");
         game.Play(bob, pilot => pilot.Join());
 
@@ -53,8 +84,19 @@ public sealed class SaveTests
         game.Quit(ada);
         game.Run(1);
         Assert.Equal(saved, bob.Get(Buildings));
-        Assert.Equal((SignText, 3), bob.Get(() => Scene.FindAll<Mechanism>().Select(sign => (sign.sign_text, sign.sign_color)).MaxBy(sign => sign.sign_color)));
-        Assert.All(bob.Get(Parked).Zip(parked), pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 1));
+        Assert.Equal(
+            (SignText, 3),
+            bob.Get(() =>
+                Scene
+                    .FindAll<Mechanism>()
+                    .Select(sign => (sign.sign_text, sign.sign_color))
+                    .MaxBy(sign => sign.sign_color)
+            )
+        );
+        Assert.All(
+            bob.Get(Parked).Zip(parked),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 1)
+        );
     }
 
     [Fact]
@@ -62,31 +104,34 @@ public sealed class SaveTests
     {
         using var game = new Playtest();
         var ada = game.Start("Ada");
-        game.Play(ada, pilot =>
-        {
-            pilot.PlayOffline("Survival");
-            pilot.Teleport(new Vector3(0, 1.3f, 0));
-            pilot.FirstPerson();
-            Hotbar.Instance!.Selected.SetItemInSlot(ItemSO.Named("Foundation_Preview1"), 2);
-            foreach (var z in (int[])[4, -4, 0])
+        game.Play(
+            ada,
+            pilot =>
             {
-                pilot.LookAt(new Vector3(z == 0 ? 9 : 0, 0.3f, z));
-                pilot.Fire();
-            }
-            Assert.Equal([2000f, 2000f], Scene.FindAll<BuildPrefabHealth>().Select(part => part.hp));
-            Assert.False(BuildSystem.Instance.isBuilding);
+                pilot.PlayOffline("Survival");
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                pilot.FirstPerson();
+                Hotbar.Instance!.Selected.SetItemInSlot(ItemSO.Named("Foundation_Preview1"), 2);
+                foreach (var z in (int[])[4, -4, 0])
+                {
+                    pilot.LookAt(new Vector3(z == 0 ? 9 : 0, 0.3f, z));
+                    pilot.Fire();
+                }
+                Assert.Equal([2000f, 2000f], Scene.FindAll<BuildPrefabHealth>().Select(part => part.hp));
+                Assert.False(BuildSystem.Instance.isBuilding);
 
-            InventoryManager.slots[12].SetItemInSlot(ItemSO.Named("Wood"), 17);
-            InventoryManager.slots[13].SetItemInSlot(ItemSO.Named("AK47"), 1, 7, 41, 30);
-            Pilot.Avatar.Require<HungerManager>().AddHunger(-40);
-            var (bag, hunger) = (Bag(), Pilot.Avatar.Require<HungerManager>().curHunger);
-            pilot.SaveAs("Camp");
-            pilot.Leave();
-            pilot.LoadOffline("Survival");
-            Assert.Equal(bag, Bag());
-            Assert.Equal(hunger, Pilot.Avatar.Require<HungerManager>().curHunger, 2f);
-            Assert.Equal(2, Scene.Count<BuildPrefabHealth>());
-        });
+                InventoryManager.slots[12].SetItemInSlot(ItemSO.Named("Wood"), 17);
+                InventoryManager.slots[13].SetItemInSlot(ItemSO.Named("AK47"), 1, 7, 41, 30);
+                Pilot.Avatar.Require<HungerManager>().AddHunger(-40);
+                var (bag, hunger) = (Bag(), Pilot.Avatar.Require<HungerManager>().curHunger);
+                pilot.SaveAs("Camp");
+                pilot.Leave();
+                pilot.LoadOffline("Survival");
+                Assert.Equal(bag, Bag());
+                Assert.Equal(hunger, Pilot.Avatar.Require<HungerManager>().curHunger, 2f);
+                Assert.Equal(2, Scene.Count<BuildPrefabHealth>());
+            }
+        );
         Assert.True(File.Exists(Path.Combine(ada.DataPath, "SurvivalSaves", "Camp.xml")));
     }
 
@@ -95,33 +140,55 @@ public sealed class SaveTests
     {
         using var game = new Playtest();
         var ada = game.Start("Ada");
-        var cars = string.Concat(Enumerable.Range(0, 27).Select(i => $"""<VehicleCar9 Px="{i * 5 - 65}" Py="1" Pz="-70"/>"""));
+        var cars = string.Concat(
+            Enumerable.Range(0, 27).Select(i => $"""<VehicleCar9 Px="{i * 5 - 65}" Py="1" Pz="-70"/>""")
+        );
         Write(ada, "a cut short", "<Texture1><PVP/>");
-        Write(ada, "b entity", """<!DOCTYPE Texture1 [<!ENTITY e SYSTEM "a cut short.xml">]><Texture1>&e;</Texture1>""");
+        Write(
+            ada,
+            "b entity",
+            """<!DOCTYPE Texture1 [<!ENTITY e SYSTEM "a cut short.xml">]><Texture1>&e;</Texture1>"""
+        );
         Write(ada, "c nowhere", "<Menu><PVP/></Menu>");
-        Write(ada, "d old", $"""
+        Write(
+            ada,
+            "d old",
+            $"""
             <Texture1><PVP/><Blocks/><Blockx1x2x Px="1,5" Py="NaN" Pz="1e40" T="9999"/><Blockx1x2x Px="4" T="-1"/><Wall_Preview/><Unheard/>
             {cars}<MechanismSign Px="9" Text="Still here" Color="-3"/><PlayerLocation Px="7,25" Py="1,3"/><PlayerHealth Health="42,5"/></Texture1>
-            """);
-        game.Play(ada, pilot =>
-        {
-            pilot.ReachLobby();
-            pilot.Click("Create room");
-            pilot.Click("Saved worlds");
-            var listed = Scene.FindAll<LoadButton>();
-            Assert.Equal(["c nowhere", "d old"], listed.Select(save => save.save_name));
-            listed[0].Require<Button>().Clicked!();
-            pilot.Wait(1);
-            Assert.Null(Network.Room);
+            """
+        );
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.ReachLobby();
+                pilot.Click("Create room");
+                pilot.Click("Saved worlds");
+                var listed = Scene.FindAll<LoadButton>();
+                Assert.Equal(["c nowhere", "d old"], listed.Select(save => save.save_name));
+                listed[0].Require<Button>().Clicked!();
+                pilot.Wait(1);
+                Assert.Null(Network.Room);
 
-            pilot.Click("Save(Clone)");
-            pilot.Arrive();
-            Assert.Equal([new(1.5f, 0, 0), new Vector3(4, 0, 0)], Scene.FindAll<Block>().Select(block => block.Transform.Position));
-            Assert.Equal((25, 25), (Scene.FindAll<VH_Car>().Count(car => !VehicleSpawner.Made(car.netView)), RoomProperties.GetVehiclesCount()));
-            Assert.True(Pilot.Reads("Still here"));
-            Assert.Equal(7.25f, Pilot.Position.X, 0.1f);
-            Assert.Equal(42.5f, Pilot.Avatar.hp);
-        });
+                pilot.Click("Save(Clone)");
+                pilot.Arrive();
+                Assert.Equal(
+                    [new(1.5f, 0, 0), new Vector3(4, 0, 0)],
+                    Scene.FindAll<Block>().Select(block => block.Transform.Position)
+                );
+                Assert.Equal(
+                    (25, 25),
+                    (
+                        Scene.FindAll<VH_Car>().Count(car => !VehicleSpawner.Made(car.netView)),
+                        RoomProperties.GetVehiclesCount()
+                    )
+                );
+                Assert.True(Pilot.Reads("Still here"));
+                Assert.Equal(7.25f, Pilot.Position.X, 0.1f);
+                Assert.Equal(42.5f, Pilot.Avatar.hp);
+            }
+        );
         Assert.Contains(ada.Logged.Lines, line => line.Contains("a cut short.xml"));
     }
 
@@ -132,34 +199,45 @@ public sealed class SaveTests
         var ada = game.Start("Ada");
         var (file, folder) = (SavePath(ada, "my.world"), Path.Combine(ada.DataPath, "Saves"));
         Write(ada, "my.world", "<Texture1/>");
-        game.Play(ada, pilot =>
-        {
-            pilot.PlayOffline();
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.PlayOffline();
 
-            // A folder in the way of the draft stands for a disk that is full.
-            var obstacle = Directory.CreateDirectory($"{file}.{Environment.ProcessId}.tmp");
-            Overwrite(pilot);
-            Assert.True(Pilot.Reads("The world could not be saved!"));
-            obstacle.Delete();
-            foreach (var name in (string[])["", " ", "../escape", "..\\escape", "my.world"])
-                pilot.SaveAs(name);
-            Assert.Equal("<Texture1/>", File.ReadAllText(file));
-            pilot.Press(Key.Escape);
+                // A folder in the way of the draft stands for a disk that is full.
+                var obstacle = Directory.CreateDirectory($"{file}.{Environment.ProcessId}.tmp");
+                Overwrite(pilot);
+                Assert.True(Pilot.Reads("The world could not be saved!"));
+                obstacle.Delete();
+                foreach (var name in (string[])["", " ", "../escape", "..\\escape", "my.world"])
+                    pilot.SaveAs(name);
+                Assert.Equal("<Texture1/>", File.ReadAllText(file));
+                pilot.Press(Key.Escape);
 
-            var heli = Network.InstantiateRoomObject("Vehicles/Heli", new Vector3(30, 1, -60), Quaternion.Identity, 1);
-            pilot.Wait(1);
-            heli.Require<PilotedCraft>().GetIn();
-            pilot.Hold(Key.Space, 3);
-            Assert.Null(GameManager.Avatar);
-            Overwrite(pilot);
-        });
+                var heli = Network.InstantiateRoomObject(
+                    "Vehicles/Heli",
+                    new Vector3(30, 1, -60),
+                    Quaternion.Identity,
+                    1
+                );
+                pilot.Wait(1);
+                heli.Require<PilotedCraft>().GetIn();
+                pilot.Hold(Key.Space, 3);
+                Assert.Null(GameManager.Avatar);
+                Overwrite(pilot);
+            }
+        );
         Assert.Equal([file], Directory.GetFiles(ada.DataPath, "*.xml", SearchOption.AllDirectories));
         Assert.Matches("(?s)<Heli .*<PlayerLocation Px=\"(29|30)", File.ReadAllText(file));
-        game.Play(ada, pilot =>
-        {
-            pilot.Click("SaveWorld");
-            pilot.Click("Save(Clone)/Delete");
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Click("SaveWorld");
+                pilot.Click("Save(Clone)/Delete");
+            }
+        );
         Assert.Empty(Directory.GetFiles(folder));
     }
 
@@ -169,30 +247,43 @@ public sealed class SaveTests
         using var game = new Playtest();
         var ada = game.Start("Ada");
         var file = Path.Combine(ada.DataPath, "Saves", "Legacy.mbs");
-        game.Play(ada, pilot =>
-        {
-            pilot.PlayOffline();
-            pilot.Press(Key.B);
-            var block = Network.Instantiate("Blocks/Blockx2x1x90", new Vector3(1, 0.75f, 4), Quaternion.Euler(0, 180, 0), 0);
-            var door = Network.Instantiate("Mechanism/MechanismDoor", new Vector3(-2, 0.75f, 4), Quaternion.Identity);
-            door.Require<Mechanism>().Use();
-            var built = Buildings();
-            pilot.Press(Key.V);
-            Network.Destroy(block);
-            Network.Destroy(door);
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Press(Key.B);
+                var block = Network.Instantiate(
+                    "Blocks/Blockx2x1x90",
+                    new Vector3(1, 0.75f, 4),
+                    Quaternion.Euler(0, 180, 0),
+                    0
+                );
+                var door = Network.Instantiate(
+                    "Mechanism/MechanismDoor",
+                    new Vector3(-2, 0.75f, 4),
+                    Quaternion.Identity
+                );
+                door.Require<Mechanism>().Use();
+                var built = Buildings();
+                pilot.Press(Key.V);
+                Network.Destroy(block);
+                Network.Destroy(door);
 
-            var whole = File.ReadAllBytes(file);
-            File.WriteAllBytes(file, whole[..^3]);
-            pilot.Press(Key.B);
-            Assert.Empty(Buildings());
-            File.WriteAllBytes(file, whole);
-            pilot.Press(Key.B);
-            Assert.Equal(built, Buildings());
-            Assert.True(Scene.Find<Mechanism>()!.active);
-        });
+                var whole = File.ReadAllBytes(file);
+                File.WriteAllBytes(file, whole[..^3]);
+                pilot.Press(Key.B);
+                Assert.Empty(Buildings());
+                File.WriteAllBytes(file, whole);
+                pilot.Press(Key.B);
+                Assert.Equal(built, Buildings());
+                Assert.True(Scene.Find<Mechanism>()!.active);
+            }
+        );
     }
 
-    private static string SavePath(GameClient client, string name) => Path.Combine(client.DataPath, "Saves", name + ".xml");
+    private static string SavePath(GameClient client, string name) =>
+        Path.Combine(client.DataPath, "Saves", name + ".xml");
 
     private static void Write(GameClient client, string name, string text)
     {
@@ -208,17 +299,35 @@ public sealed class SaveTests
     }
 
     private static string Buildings() =>
-        string.Join('\n', Scene.FindAll<NetworkView>()
-            .Where(view => view.Object.Tag is Tags.Block or Tags.Mechanism or Tags.HousePart)
-            .Select(view => $"{view.Object.Name} {view.Transform.Position} {Axis(view.Transform.Forward)} {Axis(view.Transform.Up)} {view.Get<Block>()?.block_texture}")
-            .Order());
+        string.Join(
+            '\n',
+            Scene
+                .FindAll<NetworkView>()
+                .Where(view => view.Object.Tag is Tags.Block or Tags.Mechanism or Tags.HousePart)
+                .Select(view =>
+                    $"{view.Object.Name} {view.Transform.Position} {Axis(view.Transform.Forward)} {Axis(view.Transform.Up)} {view.Get<Block>()?.block_texture}"
+                )
+                .Order()
+        );
 
     /// <summary>Adding zero turns a negative zero into the plain one.</summary>
     private static Vector3 Axis(Vector3 direction) => Vector3.Round(direction * 100) + Vector3.Zero;
 
     private static Vector3[] Parked() =>
-        Array.ConvertAll(vehicles, name => Scene.FindAll<NetworkView>().Single(view => view.Object.Name == $"{name}(Clone)" && !VehicleSpawner.Made(view)).Transform.Position);
+        Array.ConvertAll(
+            vehicles,
+            name =>
+                Scene
+                    .FindAll<NetworkView>()
+                    .Single(view => view.Object.Name == $"{name}(Clone)" && !VehicleSpawner.Made(view))
+                    .Transform.Position
+        );
 
     private static string Bag() =>
-        string.Join(' ', InventoryManager.slots.Select(slot => (slot.currentItem?.name, slot.currentItemAmount, slot.ammoInClip, slot.hasAmmo, slot.clipSize)));
+        string.Join(
+            ' ',
+            InventoryManager.slots.Select(slot =>
+                (slot.currentItem?.name, slot.currentItemAmount, slot.ammoInClip, slot.hasAmmo, slot.clipSize)
+            )
+        );
 }

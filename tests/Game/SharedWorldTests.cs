@@ -1,10 +1,13 @@
 using Tinkerwild.Platform.Protocol;
+
 namespace Tinkerwild.Tests.Game;
 
 public sealed class SharedWorldTests
 {
-    private static Mechanism Door => Scene.FindAll<Mechanism>().Single(thing => thing.type == Mechanism.MechanismType.Door);
-    private static Mechanism Sign => Scene.FindAll<Mechanism>().Single(thing => thing.type == Mechanism.MechanismType.Sign);
+    private static Mechanism Door =>
+        Scene.FindAll<Mechanism>().Single(thing => thing.type == Mechanism.MechanismType.Door);
+    private static Mechanism Sign =>
+        Scene.FindAll<Mechanism>().Single(thing => thing.type == Mechanism.MechanismType.Sign);
 
     [Fact]
     public void WhatOnePlayerBuildsOthersUseAndALateJoinerFinds()
@@ -19,7 +22,9 @@ public sealed class SharedWorldTests
         var cy = game.Start("Cy");
         game.Play(cy, pilot => pilot.Join());
         game.Run(2);
-        var (texture, crate) = bob.Get(() => (GameManager.FindItem("wood1")!.block_texture, Scene.Find<Prop>()!.Transform.Position));
+        var (texture, crate) = bob.Get(() =>
+            (GameManager.FindItem("wood1")!.block_texture, Scene.Find<Prop>()!.Transform.Position)
+        );
         foreach (var client in game.Clients)
         {
             client.Do(() =>
@@ -28,7 +33,10 @@ public sealed class SharedWorldTests
                 Assert.Equal((texture, new Vector3(3, 0.75f, 4)), (block.block_texture, block.Transform.Position));
                 Assert.True(Door.active);
                 Assert.False(PhysicsWorld.Raycast(new Vector3(0.2f, 1.3f, 3), Vector3.Forward, 2, out _, Layers.Solid));
-                Assert.Equal(("Keep out", MechanismManager.Instance.sign_colors[2]), (Sign.sign!.Value, Sign.panel!.Color));
+                Assert.Equal(
+                    ("Keep out", MechanismManager.Instance.sign_colors[2]),
+                    (Sign.sign!.Value, Sign.panel!.Color)
+                );
                 Assert.InRange(Vector3.Distance(crate, Scene.Find<Prop>()!.Transform.Position), 0, 0.1f);
             });
         }
@@ -49,19 +57,25 @@ public sealed class SharedWorldTests
         var (ada, bob) = HostAndGuest(game, "Creative");
         game.Play(bob, Build);
         bob.Do(() => Network.Instantiate("BuildPrefabs/Wall_Prefab", new Vector3(20, 2, 0), Quaternion.Identity));
-        game.Play(ada, pilot =>
-        {
-            Face(pilot, new Vector3(0, 1.3f, 4));
-            pilot.Press(Key.E);
-            Assert.True(Pilot.Reads("You do not own this object!"));
-            Door.netView.Call(nameof(Mechanism.UseRpc), Target.All);
-            Sign.SetSignText("Mine");
-            Damage.Send(Scene.Find<BuildPrefabHealth>()!.netView, 9999, "");
-            pilot.SaveAs("Theirs");
-            pilot.Wait(1);
-        });
+        game.Play(
+            ada,
+            pilot =>
+            {
+                Face(pilot, new Vector3(0, 1.3f, 4));
+                pilot.Press(Key.E);
+                Assert.True(Pilot.Reads("You do not own this object!"));
+                Door.netView.Call(nameof(Mechanism.UseRpc), Target.All);
+                Sign.SetSignText("Mine");
+                Damage.Send(Scene.Find<BuildPrefabHealth>()!.netView, 9999, "");
+                pilot.SaveAs("Theirs");
+                pilot.Wait(1);
+            }
+        );
         Assert.Equal((false, "", 1), bob.Get(() => (Door.active, Sign.sign_text, Scene.Count<BuildPrefabHealth>())));
-        Assert.DoesNotMatch("Blockx|Mechanism|_Prefab", File.ReadAllText(Path.Combine(ada.DataPath, "Saves", "Theirs.xml")));
+        Assert.DoesNotMatch(
+            "Blockx|Mechanism|_Prefab",
+            File.ReadAllText(Path.Combine(ada.DataPath, "Saves", "Theirs.xml"))
+        );
     }
 
     [Fact]
@@ -71,21 +85,35 @@ public sealed class SharedWorldTests
         var (ada, bob) = HostAndGuest(game, "PVP");
         game.Play(bob, pilot => pilot.Teleport(new Vector3(-5, 1.3f, 0)));
         game.Play(ada, pilot => pilot.Teleport(new Vector3(0, 1.3f, -40)));
-        foreach (var (owner, name, x, z) in ((GameClient, string, float, float)[])[(ada, "Barrel1", 0, 0), (bob, "GasBottle1", 6, 0), (ada, "Barrel2", 12, 0), (bob, "Barrel1", 0, 30), (bob, "Crate0", 0, 3)])
+        foreach (
+            var (owner, name, x, z) in ((GameClient, string, float, float)[])
+                [
+                    (ada, "Barrel3", 0, 0),
+                    (bob, "GasBottle1", 6, 0),
+                    (ada, "Barrel2", 12, 0),
+                    (bob, "Barrel3", 0, 30),
+                    (bob, "Crate0", 0, 3),
+                ]
+        )
             Spawn(owner, name, new Vector3(x, 0.35f, z));
         game.Run(1);
 
         var health = bob.Get(() => Pilot.Avatar.hp);
-        bob.Do(() => Damage.Send(Scene.FindAll<Prop>().MinBy(prop => prop.Transform.Position.Length())!.netView, 500, ""));
+        bob.Do(() =>
+            Damage.Send(Scene.FindAll<Prop>().MinBy(prop => prop.Transform.Position.Length())!.netView, 500, "")
+        );
         game.Run(0.8f);
         Assert.Equal(4, bob.Get(() => Scene.Count<Prop>()));
-        game.Run(4);
         Assert.InRange(health - bob.Get(() => Pilot.Avatar.hp), 27, 31);
+        game.Run(4);
         foreach (var client in game.Clients)
         {
             client.Do(() =>
             {
-                Assert.Equal(["Barrel1(Clone)", "Crate0(Clone)"], Scene.FindAll<Prop>().Select(prop => prop.Object.Name).Order());
+                Assert.Equal(
+                    ["Barrel3(Clone)", "Crate0(Clone)"],
+                    Scene.FindAll<Prop>().Select(prop => prop.Object.Name).Order()
+                );
                 Assert.InRange(Scene.FindByName("Crate0(Clone)")!.Transform.Position.Z, 3.5f, 60);
             });
         }
@@ -109,7 +137,10 @@ public sealed class SharedWorldTests
         var (bob, cy) = (game.Start("Bob"), game.Start("Cy"));
         game.Play(bob, pilot => pilot.Join());
         game.Play(cy, pilot => pilot.Join());
-        Assert.All([bob, cy], client => Assert.Equal((true, 1), client.Get(() => (IsRaining(), Atmosphere.Current.Night))));
+        Assert.All(
+            [bob, cy],
+            client => Assert.Equal((true, 1), client.Get(() => (IsRaining(), Atmosphere.Current.Night)))
+        );
 
         game.Kill(ada);
         game.FrameLength = 0.1f;
@@ -137,7 +168,10 @@ public sealed class SharedWorldTests
 
     private static void Build(Pilot pilot)
     {
-        foreach (var (tab, item, x) in ((string, string, int)[])[("Blocks", "wood1", 3), ("Special", "MechanismDoor", 0), ("Special", "MechanismSign", -3)])
+        foreach (
+            var (tab, item, x) in ((string, string, int)[])
+                [("Blocks", "wood1", 3), ("Special", "MechanismDoor", 0), ("Special", "MechanismSign", -3)]
+        )
         {
             pilot.Take(tab, item);
             Face(pilot, new Vector3(x, 0.3f, 4));

@@ -116,7 +116,10 @@ public sealed partial class Pilot
     {
         FirstPerson();
         LookAt(point with { Y = Avatar.camera.Position.Y });
-        Holding(Key.W, () => Until(() => (point - Position).Flat.Length() < within, 12));
+        Holding(
+            Key.W,
+            () => Until(() => (point - Position).Flat.Length() < within, 12, $"a way from {Position} to {point}")
+        );
         Wait(0.2);
     }
 

@@ -32,7 +32,8 @@ public static class Outdoors
                     Color = Sunlight,
                     CastsShadows = true,
                 },
-                new ShadowHelper(), new SkyManager()
+                new ShadowHelper(),
+                new SkyManager()
             ).At(default, new Vector3(48, 35, 0)),
             new SceneObject("Sky", new CloudLayer { clouds = layer }).WithChildren(layer),
             new SceneObject(

@@ -135,7 +135,12 @@ public static class GameManagerTemplate
             step_speed = 0.35f,
             DayNightTransitionInterval = 0.5f,
             day_param = new(Blue, Sky, Sky, Outdoors.Sunlight),
-            night_param = new(Color.Hex(0x060a1e), Color.Hex(0x18244a), Color.Hex(0x0c1430), new Color(0.1f, 0.13f, 0.2f)),
+            night_param = new(
+                Color.Hex(0x060a1e),
+                Color.Hex(0x18244a),
+                Color.Hex(0x0c1430),
+                new Color(0.1f, 0.13f, 0.2f)
+            ),
             NightTransitionColors = Fade(noon, midnight),
             DayTransitionColors = Fade(midnight, noon),
             DayTransitionSound = Sfx.Dawn,

@@ -68,7 +68,6 @@ public sealed class Prop : Breakable
         take &= !netView.IsMine;
         rigidbody.IsKinematic = is_kinematic || !netView.IsMine;
         Shape?.Outline = take || local_take ? heldOutline : null;
-        
     }
 
     protected override void SerializeState(StateStream stream)

@@ -44,6 +44,7 @@ public static class HouseJourney
             var built = Build(pilot, part, hall + aim);
             pilot.Expect(Vector3.Distance(built - hall, lands) < 0.01f, (part, built - hall));
         }
+        pilot.Press(Key.Two);
         pilot.Teleport(hall + new Vector3(-10, 0, -8));
         pilot.LookAt(hall + new Vector3(0, 2, 3));
         pilot.Shot("house");

@@ -37,7 +37,7 @@ public static class HouseTemplates
             FoundationPoint,
             new(3.6f, 0.8f, 3.6f),
             [
-                .. Around(FoundationPoint, 0, 4),
+                .. Beside(FoundationPoint),
                 .. Around(RampPoint, 0, 4),
                 .. Around(WallPoint, 2, 2),
                 new(StairsPoint, new(0, 2, 0)),
@@ -54,7 +54,7 @@ public static class HouseTemplates
             "Ceiling",
             CeilingPoint,
             new(3.4f, 0.1f, 3.4f),
-            [.. Around(CeilingPoint, 0, 4), .. Around(WallPoint, 1.6f, 2), new(StairsPoint, new(0, 1.6f, 0))]
+            [.. Beside(CeilingPoint), .. Around(WallPoint, 1.6f, 2), new(StairsPoint, new(0, 1.6f, 0))]
         ),
     };
 
@@ -75,6 +75,9 @@ public static class HouseTemplates
         Enumerable
             .Range(0, 4)
             .Select(i => new Point(tag, Quaternion.Euler(0, 90 * i, 0) * new Vector3(0, height, -distance), 90 * i));
+
+    /// <summary>The four neighbouring modules, turned as this one is, so that boards and stairs run one way.</summary>
+    private static IEnumerable<Point> Beside(string tag) => Around(tag, 0, 4).Select(point => point with { Turn = 0 });
 
     private static SceneObject Ghost(Model model, Kind kind, string built)
     {

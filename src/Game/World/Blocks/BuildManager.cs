@@ -112,7 +112,10 @@ public sealed partial class BuildManager : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.Avatar is not { death: false, IsSwimming: false } avatar || !Inventory.Instance.GetCurrentItem().IsGridPiece)
+        if (
+            GameManager.Avatar is not { death: false, IsSwimming: false } avatar
+            || !Inventory.Instance.GetCurrentItem().IsGridPiece
+        )
             return;
 
         // After a swim or a death the piece is still in hand, and building goes on with it.

@@ -5,8 +5,6 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>Writes what has been built in the room to a file.</summary>
 public sealed partial class SaveAndLoad : Component
 {
-    
-
     private static readonly string[] savedTags = [Tags.HousePart, Tags.Block, Tags.Vehicle, Tags.Mechanism];
 
     private static SaveFolder Folder => new(RoomProperties.GetGameMode());

@@ -78,7 +78,12 @@ public sealed class SaveManagerOld : Component
     private sealed record Record(string name, Vector3 position, Vector3 rotation, bool active)
     {
         public static Record Of(SceneObject thing) =>
-            new(GameFunctions.GetCurrentName(thing.Name), thing.Transform.Position, thing.Transform.Euler, thing.Get<Mechanism>()?.active ?? false);
+            new(
+                GameFunctions.GetCurrentName(thing.Name),
+                thing.Transform.Position,
+                thing.Transform.Euler,
+                thing.Get<Mechanism>()?.active ?? false
+            );
 
         public static Record Read(BinaryReader reader) =>
             new(reader.ReadString(), ReadVector(reader), ReadVector(reader), reader.ReadBoolean());
@@ -92,6 +97,8 @@ public sealed class SaveManagerOld : Component
         }
 
         private static Vector3 ReadVector(BinaryReader reader) =>
-            new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector ? vector : default;
+            new Vector3(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle()) is { IsReal: true } vector
+                ? vector
+                : default;
     }
 }

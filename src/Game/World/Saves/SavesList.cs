@@ -105,7 +105,8 @@ public sealed class SavesList : Component
         var slot = buttons[^1].Require<LoadButton>();
         (slot.saveList, slot.file_name, slot.save_name) = (this, file, Path.GetFileNameWithoutExtension(file));
         slot.map = world.Name.LocalName == "Desert" ? "Texture10" : world.Name.LocalName;
-        slot.mode = names.FindLast(name => name is SaveElements.PvP or SaveElements.Creative or SaveElements.Survival) ?? "";
+        slot.mode =
+            names.FindLast(name => name is SaveElements.PvP or SaveElements.Creative or SaveElements.Survival) ?? "";
         slot.buildmode = names.FindLast(name => name is SaveElements.Props or SaveElements.Blocks) ?? "";
     }
 }
