@@ -37,7 +37,7 @@ public sealed class CatalogueTests
         if (row is { item_type: Item.ItemType.Vehicle, item_name: "PirateBoat" or "SmallBoat" })
             return;
         CreativeMenu.ClickItem(row);
-        var thing = Scene.FindByName($"{row.item_name}(Clone)");
+        var thing = Scene.RootObjects().LastOrDefault(root => root.Name == $"{row.item_name}(Clone)");
         pilot.Expect(thing != null, row.item_name);
         thing!.Transform.Position += Vector3.Forward * 25;
         pilot.Wait(2);
