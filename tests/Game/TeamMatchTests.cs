@@ -70,7 +70,7 @@ public sealed class TeamMatchTests
             () => Reads("Blue Team Won!") && Reads("You recieved 100 coins!") && GameManager.Avatar == null
         );
         var eve = Enter(game, "Eve");
-        game.Until(eve, () => Reads("Blue Team Won!"));
+        game.Until(eve, () => Reads("Blue Team Won!") && Match.board.blueTeam_totalscore.Value == "1");
         Assert.Equal([3100, 3000, 3100, 3000], Purses(game));
 
         game.Until(eve, () => GameManager.Avatar != null && Others.Length == 3, seconds: 20);

@@ -19,7 +19,8 @@ public sealed record WeaponDesign(
     public float MiningPower { get; init; }
 
     public bool WearsCamo =>
-        Type is TypeWeapon.Gun or TypeWeapon.RPG && Pose is not (WeaponPose.Grenade or WeaponPose.Bow);
+        Type is TypeWeapon.Gun or TypeWeapon.RPG or TypeWeapon.PickAxe
+        && Pose is not (WeaponPose.Grenade or WeaponPose.Bow);
 }
 
 /// <summary>The weapons, in the order of their numbers.</summary>
@@ -28,7 +29,7 @@ public static class WeaponTemplates
     public static IReadOnlyList<WeaponDesign> All { get; } =
     [
         new("", WeaponNumbers.HandsName, TypeWeapon.Hands, WeaponPose.Hands, 8, 2, 2, Sfx.Swing) { MiningPower = 8 },
-        new("PickAxe", "Demolisher", TypeWeapon.PickAxe, WeaponPose.Melee, 0, 3, 8, Sfx.Swing),
+        new("PickAxe", "Hammer Variant", TypeWeapon.PickAxe, WeaponPose.Melee, 0, 3, 8, Sfx.Swing),
         new("Sword", "Sword", TypeWeapon.Melle, WeaponPose.Melee, 35, 1.6f, 2, Sfx.Swing),
         new("SCAR1", "Scar", TypeWeapon.Gun, WeaponPose.Rifle, 18, 10, 150, Sfx.Rifle),
         new("AK47", "AK47", TypeWeapon.Gun, WeaponPose.Rifle, 22, 8, 150, Sfx.Rifle),

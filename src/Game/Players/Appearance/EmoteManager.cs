@@ -15,8 +15,8 @@ public sealed class EmoteManager : Component
         Info.Value = $"Are you sure you want to buy this emote for {curEmote.price} coins?";
         BuyPanel.Active = !curEmote.IsOwned;
         Object.Active = false;
-        if (curEmote.IsOwned)
-            GameManager.Avatar?.netView.Call(nameof(AnimationSync.Emote), Target.All, emote);
+        if (curEmote.IsOwned && GameManager.Avatar is { death: false } avatar)
+            avatar.netView.Call(nameof(AnimationSync.Emote), Target.All, emote);
     }
 
     public void BuyEmote()

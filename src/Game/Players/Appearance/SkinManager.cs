@@ -3,6 +3,9 @@ namespace Tinkerwild.Game.Players.Appearance;
 /// <summary>Dresses an avatar and hangs its name tag above it.</summary>
 public sealed class SkinManager : NetworkComponent
 {
+    /// <summary>The own tag hangs right before the camera, where a full-sized one would hide the view.</summary>
+    private const float OwnTagScale = 0.5f;
+
     public required Material[] skins;
     public required SceneObject skin,
         head_root;
@@ -18,6 +21,8 @@ public sealed class SkinManager : NetworkComponent
         nick_name = Scene.Instantiate(TemplatePaths.NameTag, head_root).Require<NickNameRoot>();
         nick_name.nicknameText.Value = netView.Owner?.Nickname ?? "";
 
+        if (netView.IsMine)
+            nick_name.Transform.LocalScale *= OwnTagScale;
         if (skin_number != 0)
             skin_number = netView.DataAt(0, 0);
         foreach (var part in skin.GetAllInChildren<MeshRenderer>().Where(part => part.Material == Material.Plain))
