@@ -127,6 +127,31 @@ public sealed class LobbyTests
         game.Until(bob, () => Others.Length == 1);
     }
 
+    [Fact]
+    public void ASaveThatGaveNoPlaceLeavesThePlayerAtASpawnPoint()
+    {
+        using var game = new Playtest();
+        foreach (var (name, hosts) in ((string, bool)[])[("Ada", true), ("Bob", false)])
+        {
+            game.Play(
+                game.Start(name),
+                pilot =>
+                {
+                    pilot.ReachMenu();
+                    Preferences.SetString(PreferenceKeys.SaveFile, "gone.xml");
+                    if (hosts)
+                        pilot.Host("Ruins");
+                    else
+                        pilot.Join();
+                    Assert.Contains(
+                        GameManager.Instance.spawn_points,
+                        point => (point.Position - Position).Flat.Length() < 1
+                    );
+                }
+            );
+        }
+    }
+
     private static string Row()
     {
         var row = Assert.Single(Scene.FindAll<ServerButton>());

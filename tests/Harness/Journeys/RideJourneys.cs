@@ -124,7 +124,7 @@ public static class RideJourneys
         pilot.Expect(!Avatar.death && (Position - plane.Transform.Position).Length() < 6, Position);
     }
 
-    private static RigidBody Board(Pilot pilot, string tab, string name, Vector3 place)
+    public static RigidBody Board(Pilot pilot, string tab, string name, Vector3 place)
     {
         pilot.Order(name, place, tab);
         pilot.Board(name);
