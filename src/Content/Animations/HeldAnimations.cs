@@ -4,6 +4,9 @@ namespace Tinkerwild.Content.Animations;
 public static class HeldAnimations
 {
     public const string Part = "Held";
+
+    /// <summary>What the hand holds. A swing comes from the wrist, or it would lift the arm's loose end into view.</summary>
+    public const string Tool = "Shape";
     private const string Idle = "Idle";
 
     public static AnimationLayer Layer { get; } =
@@ -26,7 +29,8 @@ public static class HeldAnimations
                 0.36f,
                 (pose, t) =>
                     pose.Shift(Part, -0.18f * Arc(t), 0.05f * Arc(t), 0.2f * Arc(t))
-                        .Turn(Part, 60 * Arc(t), -20 * Arc(t))
+                        .Turn(Part, 6 * Arc(t), -20 * Arc(t))
+                        .Turn(Tool, 55 * Arc(t))
             ),
             Action(
                 Weapon.HoldState,

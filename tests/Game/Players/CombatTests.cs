@@ -17,6 +17,7 @@ public sealed class CombatTests
             ada,
             pilot =>
             {
+                Assert.False(Avatar.Require<SkinManager>().nick_name.Object.IsActive);
                 pilot.Equip("REVOLVER");
                 pilot.Shoot(Spot(0, 10));
                 Assert.Equal(5, Inventory.Instance.GetCurrentItem().ammo_in_clip);

@@ -100,6 +100,59 @@ public sealed class SparePartsTests
             }
         });
 
+    [Fact]
+    public void TheSimpleWalkersWalkAndFollowersKeepUp()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Host("Ada"),
+            pilot =>
+            {
+                var eye = new SceneObject("Eye");
+                var walker = new SceneObject(
+                    "Walker",
+                    new NetworkView(),
+                    new CharacterController(0.35f, 1.8f),
+                    new MyCharacterController { camera = eye.Transform, playerSpeed = 4 }
+                )
+                    .WithChildren(eye)
+                    .At(Duel.Spot(10, 0));
+                var ghost = new SceneObject(
+                    "Ghost",
+                    new SimpleFPSController
+                    {
+                        speed = 2,
+                        mouseXSensitivity = 1,
+                        mouseYSensitivity = 1,
+                    }
+                );
+                var twin = new SceneObject("Twin", new MatchPosition { matchThisPos = ghost.Transform });
+                var drone = new SceneObject("Drone", new follow_player());
+                var poster = new SceneObject("Poster", new LookAtCamera()).At(new Vector3(-20, 9, 10));
+                foreach (var thing in new[] { walker, ghost, twin, drone, poster })
+                    Scene.Add(thing);
+                pilot.FirstPerson();
+                pilot.LookAt(Duel.Spot(0, 500));
+                var (start, heading) = (walker.Transform.Position, walker.Transform.Forward);
+
+                pilot.Hold(Key.W, 2);
+                pilot.Wait(0.5);
+                Assert.Equal(8, Vector3.Dot(walker.Transform.Position - start, heading), 0.3f);
+                Assert.Equal(4, twin.Transform.Position.Length(), 0.2f);
+                Assert.Equal(
+                    0,
+                    Vector3.Distance(new Vector3(Pilot.Position.X + 5, 10, Pilot.Position.Z), drone.Transform.Position),
+                    0.1f
+                );
+                Assert.Equal(1, poster.Transform.Forward.X, 0.01f);
+
+                pilot.Press(Key.Space);
+                pilot.Until(() => walker.Transform.Position.Y > start.Y + 0.4f, 1);
+                pilot.Until(() => walker.Require<CharacterController>().IsGrounded, 1);
+            }
+        );
+    }
+
     private static void InEmptyScene(Action<Pilot> script)
     {
         using var game = new Playtest();

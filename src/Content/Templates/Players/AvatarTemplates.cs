@@ -181,9 +181,9 @@ public static class AvatarTemplates
     private static SceneObject CameraRig()
     {
         // A swing reaches 5 m from this camera, which must leave it an arm's length in front of the avatar.
-        var shoulder = new Vector3(0.7f, 0.25f, -3.2f);
+        var shoulder = new Vector3(0.75f, 0, -3.3f);
         var camera = new SceneObject("Camera").At(shoulder).Add(NewCamera(0));
-        var pivot = new SceneObject("Pivot").At(Vector3.Up * 0.75f, new Vector3(8, 0, 0)).WithChildren(camera.Object);
+        var pivot = new SceneObject("Pivot").At(Vector3.Up * 0.65f, new Vector3(8, 0, 0)).WithChildren(camera.Object);
         return new SceneObject("Rig") { Tag = Tags.FreeLookCam }
             .WithChildren(pivot, new SceneObject(PlayerManager.BuildSpawn).At(new Vector3(0, -0.5f, 4)))
             .With(

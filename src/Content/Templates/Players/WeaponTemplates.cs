@@ -132,7 +132,9 @@ public static class WeaponTemplates
     private static SceneObject Shape(WeaponDesign weapon)
     {
         var shape =
-            weapon.Item == "" ? new SceneObject("Empty") : WeaponModels.Get(weapon.Item).Create("Shape", solid: false);
+            weapon.Item == ""
+                ? new SceneObject("Empty")
+                : WeaponModels.Get(weapon.Item).Create(HeldAnimations.Tool, solid: false);
         if (weapon.Item == "Torch")
             Muzzle(shape)
                 .With(

@@ -55,6 +55,9 @@ public sealed class ThirdPersonToggle : Component
     {
         (ThirdPersonMode, avatar.camera, avatar.FirstPersonCamera.Enabled) = (third, camera, !third);
         avatar.Require<SkinManager>().skin.Active = third;
+        // The torch on the body gives the light, and the unseen one in front of the eyes would double it.
+        foreach (var light in avatar.FirstPersonCamera.Object.GetAllInChildren<Light>(includeInactive: true))
+            light.Enabled = !third;
         avatar.player_controller.ResetCamera();
     }
 }
