@@ -65,7 +65,13 @@ public static class SurvivalCanvas
             .WithChildren(ground, hotbar, opener, bag, CheatMenu());
 
         // A canvas of its own puts the held stack above a chest's panel.
-        canvas.AddChild(Screen("HeldStack", 5)).AddChild(held);
+        var tip = Plate("Tooltip", Ink.Edge, 150, 26, 8)
+            .WithChildren(Label("", 17).Inset(6).Out(out Text words))
+            .Hidden();
+        canvas
+            .AddChild(Screen("HeldStack", 5))
+            .WithChildren(held, tip)
+            .With(new Tooltip { tooltipHolder = tip.Require<Widget>(), tooltipText = words });
         canvas.Tag = Tags.InventoryCanvas;
         return canvas;
     }
