@@ -6,6 +6,9 @@ public sealed partial class RigidBody
     /// <summary>A longer move by game code is a jump to that place; a shorter one is a nudge on top of the motion.</summary>
     private const float JumpDistance = 1;
 
+    /// <summary>Slower than this a body cannot pass through anything in a step, and is spared the costly sweep.</summary>
+    private const float SweepSpeed = 1.5f;
+
     private (Vector3 Position, Quaternion Rotation) previous,
         current,
         shown;
@@ -43,7 +46,11 @@ public sealed partial class RigidBody
         Show(1);
     }
 
-    internal void NoteVelocity() => VelocityBeforeStep = Velocity;
+    internal void NoteVelocity()
+    {
+        VelocityBeforeStep = Velocity;
+        body!.EnableCcd = Velocity.Length() + AngularVelocity.Length() > SweepSpeed;
+    }
 
     internal void EndStep()
     {

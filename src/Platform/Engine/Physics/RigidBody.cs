@@ -145,7 +145,7 @@ public sealed partial class RigidBody : Component
     protected override void OnActivate()
     {
         body = PhysicsWorld.Simulation.CreateRigidBody();
-        (body.Tag, body.Friction, body.EnableCcd) = (this, Friction, true);
+        (body.Tag, body.Friction) = (this, Friction);
         body.BeginCollide += contact => Contacts.Note(this, contact);
         Transform.Moved += NoteMove;
         Teleport();
