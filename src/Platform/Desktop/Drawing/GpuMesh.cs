@@ -5,12 +5,13 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
 /// <summary>Triangles on the graphics card, in pieces small enough for 16-bit indices.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly List<(uint Array, uint Vertices, uint Indices, int Count)> pieces = [];
+    private readonly List<(uint Array, uint Vertices, uint Indices, int[] Counts)> pieces = [];
 
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
-    public void AddPiece(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> indices)
+    public void AddPiece(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> triangles)
     {
+        var indices = TriangleSizes.LargestFirst(vertices, triangles, out var counts);
         var array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* vertexData = vertices)
@@ -22,24 +23,20 @@ internal sealed unsafe class GpuMesh : IDisposable
             Attribute(2, 2, Rlgl.FLOAT, 24);
             Attribute(3, 4, Rlgl.UNSIGNED_BYTE, 32);
             pieces.Add(
-                (
-                    array,
-                    buffer,
-                    Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false),
-                    indices.Length
-                )
+                (array, buffer, Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false), counts)
             );
         }
         Rlgl.DisableVertexArray();
     }
 
     /// <summary>Draws it, and returns how many draw calls that took.</summary>
-    public int Draw()
+    /// <param name="leastArea">Triangles smaller than this may be left out.</param>
+    public int Draw(float leastArea = 0)
     {
         foreach (var piece in pieces)
         {
             Rlgl.EnableVertexArray(piece.Array);
-            Rlgl.DrawVertexArrayElements(0, piece.Count, null);
+            Rlgl.DrawVertexArrayElements(0, piece.Counts[TriangleSizes.ClassOf(leastArea)], null);
         }
         return pieces.Count;
     }

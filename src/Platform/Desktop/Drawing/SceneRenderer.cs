@@ -121,7 +121,8 @@ internal sealed class SceneRenderer
                         batch.Mesh,
                         Matrix4x4.Identity,
                         batch.Look.Material,
-                        Vector3.Distance(eye, batch.Mesh.Bounds.Centre)
+                        Vector3.Distance(eye, batch.Mesh.Bounds.Centre),
+                        LeastArea: LeastArea(camera, batch.Mesh.Bounds)
                     )
                 );
         }
@@ -143,6 +144,17 @@ internal sealed class SceneRenderer
                     )
                 );
         }
+    }
+
+    /// <summary>At low quality, what would cover about a pixel from the box's nearest point is not worth drawing.</summary>
+    private static float LeastArea(Camera camera, Bounds box)
+    {
+        if (Quality.Level != Quality.Low || camera.OrthographicHeight > 0)
+            return 0;
+        var eye = camera.Transform.Position;
+        var distance = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        var pixel = distance * 2 * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / Application.ScreenSize.Y;
+        return 2 * pixel * pixel;
     }
 
     private void Add(Surface surface) =>

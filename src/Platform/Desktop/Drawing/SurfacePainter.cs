@@ -6,7 +6,8 @@ internal readonly record struct Surface(
     Matrix4x4 Matrix,
     Material Material,
     float Distance,
-    Color? Outline = null
+    Color? Outline = null,
+    float LeastArea = 0
 );
 
 /// <summary>Draws lit, fogged and shadowed meshes for one view.</summary>
@@ -56,7 +57,7 @@ internal sealed class SurfacePainter
         );
         if (material.TwoSided)
             Rlgl.DisableBackfaceCulling();
-        var calls = surface.Mesh.Draw();
+        var calls = surface.Mesh.Draw(surface.LeastArea);
         Rlgl.EnableBackfaceCulling();
         if (surface.Outline is not { } outline)
             return calls;
