@@ -8,6 +8,9 @@ namespace Tinkerwild.Relay;
 /// <summary>Serves a <see cref="RelayHub"/> over UDP on a thread of its own.</summary>
 public sealed class UdpRelay : IDisposable
 {
+    /// <summary>Messages for a peer gather this long, because a packet costs the relay far more than a message in it.</summary>
+    private const int GatherMilliseconds = 7;
+
     private readonly RelayHub hub;
     private readonly NetManager manager;
     private readonly Thread thread;
@@ -74,7 +77,7 @@ public sealed class UdpRelay : IDisposable
 
     private void Serve()
     {
-        for (var clock = Stopwatch.StartNew(); !stopping; Thread.Sleep(1))
+        for (var clock = Stopwatch.StartNew(); !stopping; Thread.Sleep(GatherMilliseconds))
         {
             manager.PollEvents();
             hub.Tick(clock.Elapsed.TotalSeconds);
