@@ -5,16 +5,15 @@ namespace Tinkerwild.Bench;
 /// <summary>What finding the way costs.</summary>
 public static class CreatureBench
 {
-    /// <summary>Half the side of the largest maps.</summary>
-    private const int Reach = 150;
-
     /// <summary>The game probes the surface only where a creature wants to go; here all of it is asked for at once.</summary>
     public static void Surface(MapInfo map)
     {
         using var stage = new Stage();
         Wallet.Add(map.Price);
         stage.Pilot.PlayOffline(map: map.Scene);
-        Report.AtMost($"{map.Title}: the whole walkable surface", Timing.Of(ProbeEverywhere) / 1000, 1, "s");
+        var size = (int)MapCatalogue.All.First(known => known.Info == map).Compose().Size;
+        var taken = Timing.ProcessorTime(() => ProbeEverywhere(size / 2));
+        Report.AtMost($"{map.Title}: the whole walkable surface, processor time", taken / 1000, 1, "s");
     }
 
     public static void Chase()
@@ -43,15 +42,14 @@ public static class CreatureBench
         Stage.WalkingFrame();
     }
 
-    private static void ProbeEverywhere()
+    private static void ProbeEverywhere(int reach)
     {
         NavSurface.Rebuild();
-        var path = new Stack<Vector3>();
-        for (var x = -Reach; x < Reach; x++)
-        for (var z = -Reach; z < Reach; z++)
+        for (var x = -reach; x < reach; x++)
+        for (var z = -reach; z < reach; z++)
         {
             if (NavSurface.Ground(new Vector3(x, 100, z), drop: 200) is { } place)
-                NavSurface.FindPath(place, place + Vector3.Forward, (float.MinValue, float.MaxValue), path);
+                NavSurface.Steps(place);
         }
     }
 }

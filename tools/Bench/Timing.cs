@@ -1,6 +1,6 @@
 namespace Tinkerwild.Bench;
 
-/// <summary>Wall-clock measurements, in milliseconds.</summary>
+/// <summary>Measurements in milliseconds, by the wall clock unless they say otherwise.</summary>
 public static class Timing
 {
     public static double Of(Action work)
@@ -8,6 +8,14 @@ public static class Timing
         var start = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    /// <summary>What all the process's threads spend meanwhile, which other programs hardly change.</summary>
+    public static double ProcessorTime(Action work)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        work();
+        return (Environment.CpuUsage.TotalTime - before).TotalMilliseconds;
     }
 
     public static double[] Samples(int count, Action work) => [.. Enumerable.Range(0, count).Select(_ => Of(work))];

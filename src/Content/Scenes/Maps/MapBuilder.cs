@@ -9,6 +9,9 @@ public sealed partial class MapBuilder(Terrain terrain, float size)
     /// <summary>Seeded, so that every client builds the same map.</summary>
     private readonly Random random = new(7);
 
+    /// <summary>The side of the square that is played in.</summary>
+    public float Size => size;
+
     public Vector3 On(double x, double z, double above = 0) =>
         new((float)x, terrain.HeightAt((float)x, (float)z) + (float)above, (float)z);
 

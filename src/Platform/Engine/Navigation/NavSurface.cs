@@ -10,6 +10,9 @@ public static class NavSurface
         StepDown = 1.2f,
         Headroom = 1.5f,
         Elbowroom = 0.4f;
+
+    /// <summary>A surface whose normal points up by more than this is ground; any other is a wall.</summary>
+    private const float Gentle = 0.6f;
     private const int TileSize = 8;
 
     /// <summary>A search gives up after this many places, and leads to the nearest one that it found.</summary>
@@ -29,6 +32,7 @@ public static class NavSurface
     private static readonly Dictionary<(int, int), Dictionary<Cell, Vector3[]>> tiles = [];
     private static readonly Dictionary<Cell, (Vector3 Place, Cell From, float Cost)> reached = [];
     private static readonly PriorityQueue<Cell, float> frontier = new();
+    private static readonly SceneryPatch surroundings = new(IsScenery);
 
     static NavSurface()
     {
@@ -40,7 +44,15 @@ public static class NavSurface
 
     /// <summary>The ground that is a step up or at most <paramref name="drop"/> down from a point.</summary>
     public static Vector3? Ground(Vector3 point, float drop = StepDown) =>
-        Probe(point + Vector3.Up * StepUp, Vector3.Down, StepUp + drop, out var hit) && hit.Normal.Y > 0.6f
+        PhysicsWorld.Raycast(
+            point + Vector3.Up * StepUp,
+            Vector3.Down,
+            StepUp + drop,
+            out var hit,
+            triggers: false,
+            only: IsScenery
+        )
+        && hit.Normal.Y > Gentle
             ? hit.Point
             : null;
 
@@ -62,7 +74,7 @@ public static class NavSurface
             var (place, _, cost) = reached[cell];
             if ((goal - place).Flat.Length() is var left && left < nearest)
                 (best, nearest) = (cell, left);
-            foreach (var next in Steps(cell, place))
+            foreach (var next in Steps(place))
             {
                 var (key, total) = (Cell.At(next), cost + Vector3.Distance(place, next));
                 var strays = (next.Y < heights.Min && next.Y < place.Y) || (next.Y > heights.Max && next.Y > place.Y);
@@ -73,6 +85,18 @@ public static class NavSurface
         path.Clear();
         for (var cell = best; cell != start; cell = reached[cell].From)
             path.Push(reached[cell].Place);
+    }
+
+    /// <summary>The places that are one step from a place on the grid.</summary>
+    public static ReadOnlySpan<Vector3> Steps(Vector3 place)
+    {
+        var cell = Cell.At(place);
+        var key = ((int)MathF.Floor(place.X / TileSize), (int)MathF.Floor(place.Z / TileSize));
+        if (!tiles.TryGetValue(key, out var tile))
+            tiles[key] = tile = [];
+        if (!tile.TryGetValue(cell, out var steps))
+            tile[cell] = steps = ProbeSteps(place);
+        return steps;
     }
 
     internal static void Forget(Bounds changed)
@@ -92,41 +116,35 @@ public static class NavSurface
         }
     }
 
-    private static Vector3[] Steps(Cell cell, Vector3 place)
+    private static Vector3[] ProbeSteps(Vector3 place)
     {
-        var key = ((int)MathF.Floor(place.X / TileSize), (int)MathF.Floor(place.Z / TileSize));
-        if (!tiles.TryGetValue(key, out var tile))
-            tiles[key] = tile = [];
-        if (!tile.TryGetValue(cell, out var steps))
-            tile[cell] = steps = ProbeSteps(place);
-        return steps;
+        const float reach = 1 + Elbowroom;
+        surroundings.Gather(
+            new Bounds(place - new Vector3(reach, StepDown, reach), place + new Vector3(reach, Headroom, reach))
+        );
+        Span<Vector3> steps = stackalloc Vector3[directions.Length];
+        var count = 0;
+        foreach (var direction in directions)
+        {
+            if (Step(place, direction) is { } next)
+                steps[count++] = next;
+        }
+        return steps[..count].ToArray();
     }
-
-    private static Vector3[] ProbeSteps(Vector3 place) =>
-        [.. directions.Select(direction => Step(place, direction)).OfType<Vector3>()];
 
     private static Vector3? Step(Vector3 from, Vector3 direction)
     {
+        var way = direction + direction.Normalized * Elbowroom;
         foreach (var height in (ReadOnlySpan<float>)[StepUp, Headroom])
         {
-            if (
-                Probe(from + Vector3.Up * height, direction, direction.Length() + Elbowroom, out var wall)
-                && wall.Normal.Y < 0.6f
-            )
+            if (surroundings.Raycast(from + Vector3.Up * height, way) is { Normal.Y: < Gentle })
                 return null;
         }
-        return Ground(from + direction);
+        var ground = surroundings.Raycast(from + direction + Vector3.Up * StepUp, Vector3.Down * (StepUp + StepDown));
+        return ground?.Normal.Y > Gentle ? ground.Value.Point : null;
     }
 
-    private static bool Probe(Vector3 from, Vector3 direction, float length, out RayHit hit) =>
-        PhysicsWorld.Raycast(
-            from,
-            direction,
-            length,
-            out hit,
-            triggers: false,
-            only: static collider => !collider.IsMover || collider.Object.Has<NavObstacle>()
-        );
+    private static bool IsScenery(Collider collider) => !collider.IsMover || collider.Object.Has<NavObstacle>();
 
     private readonly record struct Cell(int X, int Floor, int Z)
     {
