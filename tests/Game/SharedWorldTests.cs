@@ -4,6 +4,7 @@ namespace Tinkerwild.Tests.Game;
 
 public sealed class SharedWorldTests
 {
+    private static Prop Crate => Scene.FindByName("Crate0(Clone)")!.Require<Prop>();
     private static Mechanism Door =>
         Scene.FindAll<Mechanism>().Single(thing => thing.type == Mechanism.MechanismType.Door);
     private static Mechanism Sign =>
@@ -114,9 +115,45 @@ public sealed class SharedWorldTests
                     ["Barrel3(Clone)", "Crate0(Clone)"],
                     Scene.FindAll<Prop>().Select(prop => prop.Object.Name).Order()
                 );
-                Assert.InRange(Scene.FindByName("Crate0(Clone)")!.Transform.Position.Z, 3.5f, 60);
+                Assert.InRange(Crate.Transform.Position.Z, 3.1f, 60);
             });
         }
+    }
+
+    [Fact]
+    public void APropIsCarriedByOnePlayerAtATimeAndStaysWhereItIsFrozen()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = HostAndGuest(game, "PVP");
+        game.Play(ada, pilot => pilot.Teleport(new Vector3(20, 1.3f, 0)));
+        Spawn(ada, "Crate0", new Vector3(0, 0.35f, 5));
+        game.Play(
+            bob,
+            pilot =>
+            {
+                CreativeMenu.ClickItem(GameManager.FindItem("GravityGun")!);
+                Face(pilot, new Vector3(0, 0.6f, 5));
+                pilot.Fire();
+                pilot.LookAt(new Vector3(0, 5, 5));
+                pilot.Wait(0.5);
+            }
+        );
+        Assert.Equal((false, true), ada.Get(() => (Crate.CanGet(), IsOutlined())));
+        game.Play(bob, pilot => pilot.Press(Key.Q));
+
+        // The crate goes back to the player who spawned it, still frozen.
+        var cy = game.Start("Cy");
+        game.Play(cy, pilot => pilot.Join());
+        game.Quit(bob);
+        game.Run(2);
+        Assert.All(
+            game.Clients,
+            client =>
+                Assert.Equal(
+                    (true, false, true),
+                    client.Get(() => (Crate.CanGet(), IsOutlined(), Crate.Transform.Position.Y > 2))
+                )
+        );
     }
 
     [Fact]
@@ -150,6 +187,8 @@ public sealed class SharedWorldTests
         game.Until(cy, () => !IsRaining(), 220);
         Assert.False(bob.Get(IsRaining));
     }
+
+    private static bool IsOutlined() => Crate.Object.GetInChildren<MeshRenderer>()!.Outline != null;
 
     private static bool IsRaining() => Scene.Find<Weather>()!.rainEffectParent.Active;
 

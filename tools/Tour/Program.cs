@@ -18,7 +18,6 @@ public static class Program
         ["lobby"] = [Duets.LobbyHost, Duets.LobbyGuest],
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
-        ["sky"] = [Sights.Sky],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };

@@ -10,19 +10,6 @@ public static class Sights
 {
     private const int IconsPerSheet = 84;
 
-    public static void Sky(Pilot pilot)
-    {
-        pilot.PlayOffline();
-        pilot.Teleport(new Vector3(-20, 1.3f, 10));
-        pilot.LookAt(new Vector3(-28, 3, 22));
-        Scene.Find<Weather>()!.UpdateRain(true);
-        pilot.Wait(2);
-        pilot.Shot("rain");
-        Scene.Find<Weather>()!.UpdateRain(false);
-        Nightfall(pilot);
-        pilot.Shot("night");
-    }
-
     public static void Maps(Pilot pilot)
     {
         pilot.ReachMenu();

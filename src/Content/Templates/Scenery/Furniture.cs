@@ -78,7 +78,7 @@ public static class Furniture
         {
             Layer = Layers.Helper,
         };
-        return pool.WithChildren(zone, Effects.Fumes(color, radius * 1.2f));
+        return pool.WithChildren(zone, Flow(color, radius), Effects.Fumes(color, radius * 1.2f));
     }
 
     public static SceneObject Lamp()
@@ -124,6 +124,33 @@ public static class Furniture
             .Create();
         mill.Find("Sails")!.Add(new RotateWindmill { Active = true, WindStrength = 0.25f });
         return mill;
+    }
+
+    /// <summary>The mottled skin that drifts over a pool.</summary>
+    private static SceneObject Flow(Color color, float radius)
+    {
+        const float TileWidth = 4;
+        var corners = Enumerable
+            .Range(0, 12)
+            .Select(i => Quaternion.Euler(0, 30 * i, 0) * new Vector3(0, 0.08f, radius))
+            .ToArray();
+        var skin = new MeshBuilder();
+        skin.Face(
+            Color.White,
+            corners,
+            Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Z) / TileWidth)
+        );
+        var mottling = new TilePainter(seed: 3).Patches(color, color.Shade(0.65f), across: 3).Texture;
+        return new SceneObject(
+            "Flow",
+            new MeshRenderer
+            {
+                Mesh = skin.Build(),
+                Material = new Material { Texture = mottling, Glow = 1 },
+                CastsShadows = false,
+            },
+            new UVOffset { ScrollSpeed = 0.04f }
+        );
     }
 
     private static SceneObject Solid(Model model) =>
