@@ -5,13 +5,16 @@ namespace Tinkerwild.Tests.Game;
 [Collection(nameof(MemoryTests))]
 public sealed class MemoryTests
 {
-    private const long Slack = 512 * 1024;
+    private const long Slack = 256 * 1024;
 
     [Fact]
     public void TwentyVisitsToARoomDoNotGrowTheHeap()
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        
+        // Creatures would wander over new ground, and what the host learns of it is no leak.
+        ada.Do(() => Scene.Find<ServerManager>()!.npc = false);
         game.Play(ada, pilot => pilot.Host("room"));
 
         var before = HeapAfterVisits(game, bob, 4);

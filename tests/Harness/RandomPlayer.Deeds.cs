@@ -3,11 +3,18 @@ namespace Tinkerwild.Tests.Harness;
 /// <summary>What the random player does in the room.</summary>
 internal sealed partial class RandomPlayer
 {
+        private const double SpellLength = 5;
+
     private static bool HasCatalogue => !RoomProperties.IsSurvival && !RoomProperties.IsTeamMatch;
+
+        /// <summary>Some spells of the shared clock have a theme, since races need several players at the same moment.</summary>
+    private static int Spell => (int)(Network.Time / SpellLength);
 
     private IEnumerable<double> DeedOnFoot() =>
         random.Next(100) switch
         {
+            _ when Spell % 3 == 0 && !RoomProperties.IsTeamMatch => Scramble(),
+            < 35 when Spell % 7 == 5 => Leave(),
             < 12 => Move(),
             < 20 => Press(Any(Key.Space, Key.F, Key.Q, Key.R, Key.E, Key.G, Key.Shift, Key.One + random.Next(7))),
             < 34 => Attack(Something<PlayerManager>()),
@@ -16,7 +23,7 @@ internal sealed partial class RandomPlayer
             < 52 => Die(),
             < 54 => Leave(),
             < 66 when HasCatalogue => Build(),
-            < 76 when HasCatalogue => Take(Item.ItemType.Vehicle, Item.ItemType.Object, Item.ItemType.NPC),
+                        < 80 when HasCatalogue => Take(Item.ItemType.Vehicle, Item.ItemType.Object, Item.ItemType.NPC),
             < 66 when RoomProperties.IsSurvival => Attack(Something<Destructable>()),
             < 76 when RoomProperties.IsSurvival => Once("drop", DropWood),
             _ => Board(random.Next(2) == 0 ? Something<Takeable>() : Something<Vehicle>()),
@@ -66,10 +73,27 @@ internal sealed partial class RandomPlayer
             .Concat(Approach(target, 2.5f))
             .Concat(Hold(0.1 + random.NextDouble() * 2, Key.MouseLeft));
 
-    private IEnumerable<double> Board(Transform? ride) =>
-        ride?.Object.Get<GetInAndOutBoat>() is { } helm ? Approach(helm.driverSitPoint, 0).Concat(Press(Key.E))
-        : ride != null ? Approach(ride, ride.Object.Has<Seat>() ? 0 : 4).Concat(Press(Key.E)).Append(0.6)
-        : [];
+        private IEnumerable<double> Board(Transform? ride) => StandBy(ride).Concat(Press(Key.E)).Append(0.6);
+
+    private IEnumerable<double> StandBy(Transform? ride) =>
+                !ride.Exists() ? []
+        : ride.Object.Get<GetInAndOutBoat>() is { } helm ? Approach(helm.driverSitPoint, 0)
+        : Approach(ride, ride.Object.Has<Seat>() ? 0 : 4);
+
+    /// <summary>Everybody goes for the same ride as the spell ends.</summary>
+    private IEnumerable<double> Scramble()
+    {
+        var rides = Network.Views.Where(view => view.Object.Has<Takeable>() || view.Object.Has<Vehicle>()).ToList();
+        var (spell, start) = (Spell, (Spell + 1) * SpellLength + random.NextDouble() * 0.2);
+        var ride = rides.MinBy(view => new Random(view.Id ^ spell).Next())?.Transform;
+        yield return start - Network.Time - 0.8;
+        foreach (var wait in StandBy(ride))
+            yield return wait;
+        yield return start - Network.Time;
+        foreach (var wait in Press(Key.E))
+            yield return wait;
+        yield return 0.6;
+    }
 
     private void DropWood() => InventoryManager.DropItem(ItemSO.Named("Wood"), random.Next(1, 99), false);
 
