@@ -87,10 +87,12 @@ internal sealed partial class Room
     {
         var (view, owner) = (Find(message), message.Field<int>(1));
         var entitled = owner == sender.Actor || sender.Actor == Controller(view) || sender.Actor == Master;
-        Require(
-            view.MayBeBorrowed && entitled && (owner == 0 || Member(owner) != null),
-            "the object cannot change hands so"
-        );
+        if (!view.MayBeBorrowed || !entitled || (owner != 0 && Member(owner) == null))
+        {
+            // The sender may have handed it over on its own side already.
+            sender.Outbox.Add(new Message(Op.Owner, view.Id, view.Owner));
+            throw new ProtocolException("the object cannot change hands so");
+        }
         view.Owner = owner;
         Broadcast(new Message(Op.Owner, view.Id, owner).Encode());
     }

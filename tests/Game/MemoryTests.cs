@@ -12,7 +12,7 @@ public sealed class MemoryTests
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
-        
+
         // Creatures would wander over new ground, and what the host learns of it is no leak.
         ada.Do(() => Scene.Find<ServerManager>()!.npc = false);
         game.Play(ada, pilot => pilot.Host("room"));

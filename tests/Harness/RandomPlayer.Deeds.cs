@@ -3,11 +3,11 @@ namespace Tinkerwild.Tests.Harness;
 /// <summary>What the random player does in the room.</summary>
 internal sealed partial class RandomPlayer
 {
-        private const double SpellLength = 5;
+    private const double SpellLength = 5;
 
     private static bool HasCatalogue => !RoomProperties.IsSurvival && !RoomProperties.IsTeamMatch;
 
-        /// <summary>Some spells of the shared clock have a theme, since races need several players at the same moment.</summary>
+    /// <summary>Some spells of the shared clock have a theme, since races need several players at the same moment.</summary>
     private static int Spell => (int)(Network.Time / SpellLength);
 
     private IEnumerable<double> DeedOnFoot() =>
@@ -23,7 +23,7 @@ internal sealed partial class RandomPlayer
             < 52 => Die(),
             < 54 => Leave(),
             < 66 when HasCatalogue => Build(),
-                        < 80 when HasCatalogue => Take(Item.ItemType.Vehicle, Item.ItemType.Object, Item.ItemType.NPC),
+            < 80 when HasCatalogue => Take(Item.ItemType.Vehicle, Item.ItemType.Object, Item.ItemType.NPC),
             < 66 when RoomProperties.IsSurvival => Attack(Something<Destructable>()),
             < 76 when RoomProperties.IsSurvival => Once("drop", DropWood),
             _ => Board(random.Next(2) == 0 ? Something<Takeable>() : Something<Vehicle>()),
@@ -73,10 +73,10 @@ internal sealed partial class RandomPlayer
             .Concat(Approach(target, 2.5f))
             .Concat(Hold(0.1 + random.NextDouble() * 2, Key.MouseLeft));
 
-        private IEnumerable<double> Board(Transform? ride) => StandBy(ride).Concat(Press(Key.E)).Append(0.6);
+    private IEnumerable<double> Board(Transform? ride) => StandBy(ride).Concat(Press(Key.E)).Append(0.6);
 
     private IEnumerable<double> StandBy(Transform? ride) =>
-                !ride.Exists() ? []
+        !ride.Exists() ? []
         : ride.Object.Get<GetInAndOutBoat>() is { } helm ? Approach(helm.driverSitPoint, 0)
         : Approach(ride, ride.Object.Has<Seat>() ? 0 : 4);
 

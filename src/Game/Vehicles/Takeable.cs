@@ -3,6 +3,8 @@ namespace Tinkerwild.Game.Vehicles;
 /// <summary>A place for one player: a helm, a cockpit, a bench or a saddle. Everybody knows whether it is taken.</summary>
 public abstract class Takeable(string takenCall, string freeCall, string riderKey) : NetworkComponent
 {
+    private bool takenHere;
+
     public bool IsTaken { get; protected set; }
 
     /// <summary>
@@ -13,14 +15,16 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
 
     protected void Take(bool taken)
     {
+        takenHere = taken;
         Network.LocalPlayer.Properties.Set(riderKey, taken ? netView.Id : -1);
         netView.Call(taken ? takenCall : freeCall, Target.All);
     }
 
+    /// <summary>The rider tells the newcomer, since anybody else's word could arrive after the rider has got off.</summary>
     protected override void OnPlayerEntered(RoomPlayer player)
     {
-        if (Network.IsMaster)
-            netView.Call(IsTaken ? takenCall : freeCall, player);
+        if (takenHere)
+            netView.Call(takenCall, player);
     }
 
     protected override void OnPlayerLeft(RoomPlayer player)

@@ -120,7 +120,8 @@ public class RoomTests
             .Say(Birth(HubClient.ViewOf(2, 2), 3))
             .Say(Birth(HubClient.ViewOf(3), 2))
             .Say(Birth(HubClient.ViewOf(3, 2), 0));
-        other.Say(Op.Owner, Crate, 1).Say(Op.Properties, 2, new Table { ["score"] = 0 }).Say(Op.PlayerLeft, 2, 3);
+        other.Say(Op.Properties, 2, new Table { ["score"] = 0 }).Say(Op.PlayerLeft, 2, 3).Take();
+        other.Say(Op.Owner, Crate, 1).Expect(new Message(Op.Owner, Crate, 2));
 
         master.Expect();
     }
