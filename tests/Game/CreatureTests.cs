@@ -156,12 +156,16 @@ public sealed class CreatureTests
                 var shark = Hunter()!;
                 var body = shark.Require<GrazingBehavior>().model.Transform;
                 Assert.InRange(body.Position.Y, -6, -2);
-                pilot.Teleport((body.Position + Vector3.Right * 6) with { Y = 0 });
-                pilot.Until(() => Avatar.IsSwimming);
-                var (hp, worst) = (Avatar.hp, 0f);
-                for (var end = Clock.Now + 12; Clock.Now < end && worst < 30; pilot.Frames(1))
-                    (hp, worst) = (Avatar.hp, MathF.Max(worst, hp - Avatar.hp));
-                Assert.InRange(worst, 30, 40);
+                foreach (var side in (Vector3[])[Vector3.Right, Vector3.Back, Vector3.Left, Vector3.Forward])
+                {
+                    pilot.Teleport((body.Position + side * 6) with { Y = 0 });
+                    pilot.Until(() => Avatar.IsSwimming);
+                    Avatar.AddHp(100);
+                    var (hp, worst) = (Avatar.hp, 0f);
+                    for (var end = Clock.Now + 12; Clock.Now < end && worst < 30; pilot.Frames(1))
+                        (hp, worst) = (Avatar.hp, MathF.Max(worst, hp - Avatar.hp));
+                    Assert.InRange(worst, 30, 40);
+                }
 
                 Damage.Send(shark.netView, shark.maxHealth, Network.LocalPlayer.Nickname);
                 pilot.Until(() => shark.death && Scene.Count<Coin>() == 1 && Reads("XP"));

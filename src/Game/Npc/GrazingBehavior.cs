@@ -3,6 +3,9 @@ namespace Tinkerwild.Game.Npc;
 /// <summary>A calm creature stands and wanders by turns; some take to the air, and some keep to a depth.</summary>
 public sealed class GrazingBehavior : AIBehavior
 {
+    /// <summary>A fish hangs this far below its model's position, and so keeps that far off the bottom.</summary>
+    public const float Draught = 1.2f;
+
     private const float WanderPerSecond = 6.6f,
         FlightHeight = 5,
         CruisingDepth = 5,
@@ -76,7 +79,7 @@ public sealed class GrazingBehavior : AIBehavior
         );
         model.Transform.Position = model.Transform.Position with
         {
-            Y = MathF.Min(MathF.Max(height, Transform.Position.Y), water.Level),
+            Y = MathF.Min(MathF.Max(height, Transform.Position.Y + Draught), water.Level),
         };
     }
 

@@ -77,6 +77,25 @@ public static class FootJourneys
         pilot.Until(() => Wallet.Coins > coins && Shows("Take"));
         pilot.Shot("spoils");
         pilot.Until(() => !wolf.Exists(), 12);
+        pilot.Leave();
+        MeetTheShark(pilot);
+    }
+
+    private static void MeetTheShark(Pilot pilot)
+    {
+        const string Shark = Content.Templates.Creatures.Species.Shark;
+        pilot.PlayOffline(map: "DinoIsland");
+        var lair = Scene.FindAll<SpawnThis>().First(point => point.NPCToSpawn == Shark);
+        Spawner.Instance.spawn_points = [lair];
+        pilot.Until(() => Scene.Count<AltAttackController>() > 0);
+        Spawner.Instance.naturalSpawnedLimit = 1;
+        var jaws = Scene.Find<AltAttackController>()!.Transform;
+        pilot.Until(() => jaws.Position.Y > -6, 20);
+        pilot.Teleport((jaws.Position + new Vector3(3, 0, 5)) with { Y = 0 });
+        pilot.Until(() => Avatar.hp < 100 && jaws.Position.Y > -1.5f, 20);
+        pilot.LookAt(jaws.Position);
+        pilot.Shot("shark");
+        pilot.Until(() => Avatar.death, 6);
     }
 
     public static void Water(Pilot pilot)

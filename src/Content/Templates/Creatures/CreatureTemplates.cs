@@ -198,7 +198,7 @@ public static class CreatureTemplates
         root.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false);
 
         // It rises to the height of its prey, so it hangs below that with only its fin above.
-        var sunk = Vector3.Down * figure.Height;
+        var sunk = Vector3.Down * GrazingBehavior.Draught;
         body.Children[0].At(sunk);
         body.With(
             new RigidBody { IsKinematic = true },

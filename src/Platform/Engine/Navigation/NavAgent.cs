@@ -4,7 +4,10 @@ namespace Tinkerwild.Platform.Engine.Navigation;
 public sealed class NavAgent : Component
 {
     private const float ReplanInterval = 0.5f;
-    private const float LookAhead = 0.8f;
+    private const float CloseEnough = 0.8f;
+
+    /// <summary>It turns this far before a waypoint; any further and it would cut through corners.</summary>
+    private const float LookAhead = 0.5f;
 
     /// <summary>The object's position is this far above its feet.</summary>
     private const float Clearance = 0.1f;
@@ -50,7 +53,7 @@ public sealed class NavAgent : Component
     protected override void AfterFrame()
     {
         var heading = (Destination - feet).Flat;
-        if (heading.Length() < LookAhead)
+        if (heading.Length() < CloseEnough)
             path.Clear();
         else if (DrivesPosition)
             heading = Walk();

@@ -123,11 +123,15 @@ public static class NavSurface
             new Bounds(place - new Vector3(reach, StepDown, reach), place + new Vector3(reach, Headroom, reach))
         );
         Span<Vector3> steps = stackalloc Vector3[directions.Length];
+        Span<bool> open = stackalloc bool[directions.Length];
         var count = 0;
-        foreach (var direction in directions)
+        for (var i = 0; i < directions.Length; i++)
         {
-            if (Step(place, direction) is { } next)
-                steps[count++] = next;
+            // A diagonal needs both of the straight steps beside it, or it would graze a corner.
+            var way = directions[i];
+            var grazes = way.X * way.Z != 0 && !(open[way.X > 0 ? 0 : 1] && open[way.Z > 0 ? 2 : 3]);
+            if (!grazes && Step(place, way) is { } next)
+                (steps[count++], open[i]) = (next, true);
         }
         return steps[..count].ToArray();
     }

@@ -8,6 +8,9 @@ public static partial class PhysicsWorld
 {
     private const float LongestRay = 10_000;
 
+    /// <summary>A ray exactly along the seam of two triangles slips through, so all rays start a hair to one side.</summary>
+    private static readonly Vector3 offSeams = new(0.00023f, 0.00007f, 0.00013f);
+
     private static readonly List<IDynamicTreeProxy> candidates = [];
     private static (LayerMask Mask, bool Triggers, SceneObject? Except, Func<Collider, bool>? Only) wanted;
 
@@ -31,7 +34,7 @@ public static partial class PhysicsWorld
         if (
             direction == Vector3.Zero
             || !Simulation.DynamicTree.RayCast(
-                origin,
+                origin + offSeams - direction * Vector3.Dot(offSeams, direction),
                 direction,
                 MathF.Min(length, LongestRay),
                 IsWanted,
