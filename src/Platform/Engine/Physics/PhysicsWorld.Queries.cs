@@ -8,8 +8,7 @@ public static partial class PhysicsWorld
 {
     private const float LongestRay = 10_000;
 
-    /// <summary>A ray exactly along the seam of two triangles slips through, so all rays start a hair to one side.</summary>
-    private static readonly Vector3 offSeams = new(0.00023f, 0.00007f, 0.00013f);
+    private static readonly Vector3 hair = new(0.00023f, 0.00007f, 0.00013f);
 
     private static readonly List<IDynamicTreeProxy> candidates = [];
     private static (LayerMask Mask, bool Triggers, SceneObject? Except, Func<Collider, bool>? Only) wanted;
@@ -34,7 +33,7 @@ public static partial class PhysicsWorld
         if (
             direction == Vector3.Zero
             || !Simulation.DynamicTree.RayCast(
-                origin + offSeams - direction * Vector3.Dot(offSeams, direction),
+                OffSeams(origin, direction),
                 direction,
                 MathF.Min(length, LongestRay),
                 IsWanted,
@@ -48,6 +47,10 @@ public static partial class PhysicsWorld
         hit = new RayHit(shape!.Owner(), origin + direction * distance, Squared(normal), distance);
         return true;
     }
+
+    /// <summary>A ray exactly along the seam of two triangles slips through, so it starts a hair to one side.</summary>
+    internal static Vector3 OffSeams(Vector3 origin, Vector3 direction) =>
+        origin + hair - direction * Vector3.Dot(hair, direction);
 
     /// <summary>The nearest solid collider that a sphere meets on its way.</summary>
     public static bool SphereCast(

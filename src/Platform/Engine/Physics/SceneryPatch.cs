@@ -22,14 +22,15 @@ internal sealed class SceneryPatch(Func<Collider, bool> counts)
     /// <summary>The nearest shape on the way, skipping those that contain its start.</summary>
     public (Vector3 Point, Vector3 Normal)? Raycast(Vector3 from, Vector3 way)
     {
-        var swept = new Bounds(Vector3.Min(from, from + way), Vector3.Max(from, from + way));
+        var start = PhysicsWorld.OffSeams(from, way.Normalized);
+        var swept = new Bounds(Vector3.Min(start, start + way), Vector3.Max(start, start + way));
         var nearest = 1f;
         (Vector3, Vector3)? hit = null;
         foreach (var (shape, box) in shapes)
         {
             if (
                 box.Overlaps(swept)
-                && shape.RayCast(from, way, out var normal, out var share)
+                && shape.RayCast(start, way, out var normal, out var share)
                 && share > 0
                 && share < nearest
             )
