@@ -14,17 +14,14 @@ public static class Crowd
         "NPC.ForestAnimal.Bear",
     ];
 
+    public static string BlockPath { get; } = $"{TemplatePaths.Blocks}Block{BuildManager.BlockType.x1x2x}";
+
     /// <summary>A floor of 10,000 blocks, one layer thick so that each of them shows.</summary>
     public static Vector3[] Floor { get; } =
     [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side - 50, 0.75f, i / Side - 110))];
 
     public static void AddBlock(Vector3 place, int number) =>
-        Network.Instantiate(
-            $"{TemplatePaths.Blocks}Block{BuildManager.BlockType.x1x2x}",
-            place,
-            Quaternion.Identity,
-            textures[number % textures.Length]
-        );
+        Network.Instantiate(BlockPath, place, Quaternion.Identity, textures[number % textures.Length]);
 
     public static void AddFloor()
     {

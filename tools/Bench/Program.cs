@@ -16,6 +16,7 @@ public static class Program
         ["navigation"] = OnEachMap(CreatureBench.Surface),
         ["creatures"] = [CreatureBench.Chase],
         ["blocks"] = [BlockBench.Headless, BlockBench.Drawn],
+        ["saves"] = [SaveBench.SaveAndReload, SaveBench.LateJoin],
         ["walking"] = [RoomBench.Walking],
         ["room"] = [RoomBench.Headless, RoomBench.Memory],
         ["relay"] = [RelayBench.Run],
