@@ -9,6 +9,9 @@ public static class Program
     private const string TrialOption = "--trial";
     private const int Missed = 3;
 
+    /// <summary>The one bench that takes too long to be part of every run.</summary>
+    private const string OnRequest = "soak";
+
     private static readonly Dictionary<string, Action[]> benches = new()
     {
         ["startup"] = [MapBench.Startup],
@@ -20,6 +23,7 @@ public static class Program
         ["walking"] = [RoomBench.Walking],
         ["room"] = [RoomBench.Headless, RoomBench.Memory],
         ["relay"] = [RelayBench.Run],
+        [OnRequest] = [.. Soak.Modes.Select(mode => (Action)(() => PlayAtRandom(mode)))],
     };
 
     private static int Main(string[] arguments)
@@ -33,7 +37,7 @@ public static class Program
             return 2;
         }
         Report.Heading();
-        var outcomes = (names.Count > 0 ? names : [.. benches.Keys])
+        var outcomes = (names.Count > 0 ? names : [.. benches.Keys.Except([OnRequest])])
             .SelectMany(name => benches[name].Select((_, index) => Launch(name, index)))
             .ToList();
         return outcomes.All(outcome => outcome == 0 || (outcome == Missed && !arguments.Contains(CheckOption))) ? 0 : 1;
@@ -42,12 +46,24 @@ public static class Program
     private static Action[] OnEachMap(Action<MapInfo> trial) =>
         [.. MapCatalogue.All.Select(map => (Action)(() => trial(map.Info)))];
 
+    /// <summary>The soak has no figure: it throws at the first fault.</summary>
+    private static void PlayAtRandom(string mode)
+    {
+        var taken = Timing.Of(() => Soak.Run(mode, clients: 6, seconds: 30 * 60, seed: 1));
+        Report.Judge(
+            $"Soak, {mode}: six clients for 30 minutes (took {taken / 1000:0} s)",
+            "no fault",
+            "no fault",
+            holds: true
+        );
+    }
+
     private static int Launch(string bench, int trial)
     {
         using var process = Process.Start(Environment.ProcessPath!, [TrialOption, bench, $"{trial}"]);
         process.WaitForExit();
         if (process.ExitCode is not (0 or Missed))
-            Console.WriteLine($"{bench}: could not be measured");
+            Console.WriteLine($"{bench}: FAILED");
         return process.ExitCode;
     }
 

@@ -13,7 +13,7 @@ public static class Report
     public static void AtLeast(string what, double figure, double bar, string unit) =>
         Judge(what, $"{figure:0.#} {unit}", $">= {bar:0.#} {unit}", figure >= bar);
 
-    private static void Judge(string what, string figure, string bar, bool holds)
+    public static void Judge(string what, string figure, string bar, bool holds)
     {
         HasMiss |= !holds;
         Row(what, figure, bar, holds ? "ok" : "MISS");

@@ -8,20 +8,24 @@ public static class RoomBench
 
     public static void Walking()
     {
-        using var stage = new Stage();
+        const int frames = 150;
+        using var stage = new Stage(Stage.LowGraphics);
         stage.PlayOnEmptyMap();
         stage.StartWalking();
+        stage.Draw();
         Timing.WarmUp(100, Stage.WalkingFrame);
+        Timing.Samples(20, stage.DrawnFrame);
         var (before, walked) = (GC.GetAllocatedBytesForCurrentThread(), 0f);
-        for (var i = 0; i < Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             var from = Pilot.Position;
-            Stage.WalkingFrame();
+            Stage.Steer();
+            stage.DrawnFrame();
             walked += Vector3.Distance(from, Pilot.Position);
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        stage.Pilot.Expect(walked > 40, walked);
-        Report.AtMost("A headless frame of walking allocates", allocated / Kilobyte / Frames, 1, "KB");
+        stage.Pilot.Expect(walked > 6, walked);
+        Report.AtMost("A drawn frame of walking allocates", allocated / Kilobyte / frames, 1, "KB");
     }
 
     public static void Headless()
