@@ -13,6 +13,9 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
     /// </summary>
     protected bool IsContested => !netView.IsMine || !IsTaken;
 
+    /// <summary>What the log calls it when players come and go; a bench goes unmentioned.</summary>
+    protected virtual string? LogName => "car";
+
     protected void Take(bool taken)
     {
         takenHere = taken;
@@ -23,12 +26,16 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
     /// <summary>The rider tells the newcomer, since anybody else's word could arrive after the rider has got off.</summary>
     protected override void OnPlayerEntered(RoomPlayer player)
     {
+        if (LogName != null)
+            Log.Info($"on connected called from {LogName}");
         if (takenHere)
             netView.Call(takenCall, player);
     }
 
     protected override void OnPlayerLeft(RoomPlayer player)
     {
+        if (LogName != null)
+            Log.Info($"on dc called from {LogName}");
         if (
             IsTaken
             && player.Properties.Get<int>(riderKey) == netView.Id

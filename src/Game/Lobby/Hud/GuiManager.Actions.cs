@@ -14,13 +14,11 @@ public sealed partial class GuiManager
 
     public void Respawn()
     {
+        VehicleManager.Instance.LeaveAnything();
         if (MiniGameManager.Instance.IsMatch)
             MiniGameManager.Instance.RespawnAtBase();
         else
-        {
-            VehicleManager.Instance.LeaveAnything();
             GameManager.Instance.Respawn(0);
-        }
         dead_panel.Active = respawn_button.Interactable = false;
     }
 

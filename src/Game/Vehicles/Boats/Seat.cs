@@ -5,6 +5,8 @@ public sealed class Seat() : Takeable(nameof(seatTaken), nameof(seatFree), Propi
 {
     public required Transform sit_point;
 
+    protected override string? LogName => null;
+
     private bool IsWrecked => Get<BoatSeat>()?.Boat?.Require<VehicleHealth>().destroyed == true;
 
     [RemoteCall]

@@ -12,6 +12,8 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     public bool occupied => IsTaken;
     public HorseController horse_controller => field ??= Require<HorseController>();
 
+    protected override string LogName => "horse";
+
     public void EnableOrDisableController(bool active)
     {
         var (hud, manager, attack) = (GuiManager.Instance, VehicleManager.Instance, Require<AttackController>());
@@ -97,7 +99,10 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
         if (!Network.Sender.IsMaster && !netView.CalledByOwner())
             return;
         if (horse_controller.control)
+        {
+            Log.Info("horse dead");
             EnableOrDisableController(false);
+        }
         horse_controller.Enabled = false;
         if (Object.Has<NPCHealth>())
             return;

@@ -1,0 +1,86 @@
+using Tinkerwild.Content.Models.Vehicles;
+using static Tinkerwild.Tests.Harness.Pilot;
+
+namespace Tinkerwild.Tests.Game.Vehicles;
+
+public sealed class DrivingTests
+{
+    private const string Car = "VehicleCar9";
+
+    private static readonly Vector3 Start = new(-50, 1.3f, -85);
+
+    [Fact]
+    public void EveryCarPullsAwayCornersUprightAndBrakes() =>
+        PlayAlone(p =>
+        {
+            foreach (var name in CarModels.Names)
+            {
+                VehicleManager.Instance.SpawnVehicleMaster(name, Start, Quaternion.Identity, 1);
+                p.Wait(1);
+                var car = Ride(name);
+                p.Board(name);
+                p.Hold(Key.W, 3);
+                p.Expect(car.Velocity.Z > 10, (name, car.Velocity));
+                p.Holding(Key.W, () => p.Holding(Key.D, () => p.Until(() => car.Transform.Forward.X > 0.8f, 5, name)));
+                p.Expect(car.Transform.Up.Y > 0.9f, (name, car.Transform.Up));
+                p.Holding(Key.S, () => p.Until(() => car.Velocity.Length() < 1, 4, name));
+                p.GetOff();
+                p.Expect(Avatar.player_controller.grounded && Position.Y < 1.5f, (name, Position));
+                car.Require<Vehicle>().DestroyVehicle();
+            }
+        });
+
+    [Fact]
+    public void OfflineTooADriverIsNeverStranded() =>
+        PlayAlone(p =>
+        {
+            p.Order(Car, new Vector3(-62, 1.3f, 15));
+            p.Board(Car);
+            p.Holding(Key.W, () => p.Until(() => OnFoot));
+            p.Expect(Ride(Car).Transform.Position.Y < -1, Ride(Car).Transform.Position);
+            p.Click("RespawnNow");
+            Ride(Car).Require<Vehicle>().DestroyVehicle();
+
+            foreach (var name in (string[])[Car, "Heli", "Plane"])
+            {
+                p.Until(() => OnFoot);
+                p.Order(name, Start);
+                p.Board(name);
+                Ride(name).Require<VehicleLife>().TakeDamage(100000, "Player");
+                p.Until(() => !IsThere(name), 1, name);
+                p.Until(() => GuiManager.Instance.respawn_button.Interactable, 3, name);
+                p.Click("Respawn");
+            }
+            p.Until(() => OnFoot);
+            p.Expect(RoomProperties.GetVehiclesCount() == 0);
+        });
+
+    [Theory]
+    [InlineData("Creative", 0, false)]
+    [InlineData("Survival", 1, true)]
+    public void TheModeDecidesWhetherAGuestMayDriveOrHarmTheRoomsCar(string mode, int guestsSeat, bool harmed)
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, p => p.Host("rides", mode));
+        game.Play(bob, p => p.Join());
+        ada.Do(() => VehicleManager.Instance.SpawnVehicleMaster(Car, Start, Quaternion.Identity, 1));
+        game.Run(1);
+        var whole = ada.Get(() => Ride(Car).Require<Vehicle>().hp);
+
+        bob.Do(() => Damage.Send(Ride(Car).Require<NetworkView>(), 10, "Bob"));
+        game.Play(bob, p => p.Board(Car));
+        game.Run(0.5f);
+
+        Assert.Equal(harmed ? whole - 10 : whole, bob.Get(() => Ride(Car).Require<Vehicle>().hp));
+        Assert.Equal(2, ada.Get(() => Ride(Car).Require<Vehicle>().players[guestsSeat]));
+    }
+
+    private static void PlayAlone(Action<Pilot> script)
+    {
+        using var game = new Playtest();
+        var ada = game.Start("Ada");
+        game.Play(ada, p => p.PlayOffline());
+        game.Play(ada, script);
+    }
+}
