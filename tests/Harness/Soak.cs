@@ -7,7 +7,7 @@ namespace Tinkerwild.Tests.Harness;
 public static class Soak
 {
     /// <summary>Leaving wipes a client's mistakes, so the clients are compared this often and not only at the end.</summary>
-    private const double RoundLength = 60;
+    private const double RoundLength = 30;
     private const double SettlingTime = 30;
 
     public static IReadOnlyList<string> Modes { get; } = ["PVP", "Creative", "Survival", "Match"];
@@ -25,7 +25,7 @@ public static class Soak
         for (var left = seconds; left > 0; left -= RoundLength)
         {
             Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
-            if (left < seconds && random.Next(3) == 0)
+            if (left < seconds && random.Next(6) == 0)
                 Crash(random.Next(clients));
             Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
             Settle(game, players);
