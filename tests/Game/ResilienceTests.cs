@@ -33,4 +33,24 @@ public sealed class ResilienceTests
         game.Play(bob, pilot => pilot.Host("again"));
         game.Play(cy, pilot => pilot.Join());
     }
+
+    [Fact]
+    public void ANewcomerGetsIntoAMatchWhoseMasterLeavesWithoutHavingHeardOfThem()
+    {
+        using var game = new Playtest();
+        var (ada, bob, cy, dee) = (game.Start("Ada"), game.Start("Bob"), game.Start("Cy"), game.Start("Dee"));
+        foreach (var client in game.Clients)
+            game.Play(client, pilot => pilot.ReachLobby());
+        game.Play(ada, pilot => pilot.Click("Quick match"));
+        var room = ada.Get(() => Network.Room!.Name);
+        bob.Do(() => Network.JoinRoom(room));
+        cy.Do(() => Network.JoinRoom(room));
+        game.Until(cy, () => Pilot.Others.Length == 2);
+
+        dee.Do(() => Network.JoinRoom(room));
+        game.Frames();
+        game.Kill(ada);
+
+        game.Until(dee, () => GameManager.Avatar != null && Pilot.Others.Length == 2);
+    }
 }

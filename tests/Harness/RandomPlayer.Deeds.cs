@@ -13,7 +13,7 @@ internal sealed partial class RandomPlayer
     private IEnumerable<double> DeedOnFoot() =>
         random.Next(100) switch
         {
-                        _ when HasCatalogue && Scene.Count<VH_Car>() < 2 => Take(Item.ItemType.Vehicle),
+            _ when HasCatalogue && Scene.Count<VH_Car>() < 2 => Take(Item.ItemType.Vehicle),
             _ when Spell % 3 == 0 && !RoomProperties.IsTeamMatch => Scramble(),
             < 35 when Spell % 7 == 5 => Leave(),
             < 12 => Move(),

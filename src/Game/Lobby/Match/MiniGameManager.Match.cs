@@ -81,6 +81,13 @@ public sealed partial class MiniGameManager
         Begin(StartNewGame());
     }
 
+    [RemoteCall]
+    public void AskToJoinMatch()
+    {
+        if (IsMatch && Network.IsMaster && Network.Sender.GetTeam() == Team.none)
+            BringIntoMatch(Network.Sender);
+    }
+
     public void SpawnPlayer() => GuiManager.Instance.Respawn();
 
     /// <summary>Respawns at the base of the side chosen here, which the relay may not have echoed yet.</summary>

@@ -60,6 +60,13 @@ public sealed partial class MiniGameManager : NetworkComponent
             BringIntoMatch(player);
     }
 
+    /// <summary>The master may have left before it heard of this client, which then asks the next one.</summary>
+    protected override void OnMasterChanged()
+    {
+        if (IsMatch && stage == null && !Network.IsMaster)
+            netView.Call(nameof(AskToJoinMatch), Target.Master);
+    }
+
     protected override void OnPlayerLeft(RoomPlayer player)
     {
         if (!IsMatch)
