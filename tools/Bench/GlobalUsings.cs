@@ -1,16 +1,2 @@
 global using System.Diagnostics;
-global using Tinkerwild.Game.Core;
-global using Tinkerwild.Game.Items.Catalogue;
-global using Tinkerwild.Game.Lobby;
-global using Tinkerwild.Game.Npc;
-global using Tinkerwild.Game.World.Blocks;
-global using Tinkerwild.Platform.Engine;
-global using Tinkerwild.Platform.Engine.Input;
-global using Tinkerwild.Platform.Engine.Mathematics;
-global using Tinkerwild.Platform.Engine.Navigation;
-global using Tinkerwild.Platform.Engine.Rendering;
-global using Tinkerwild.Platform.Engine.Scenes;
-global using Tinkerwild.Platform.Engine.Storage;
-global using Tinkerwild.Platform.Net;
-global using Tinkerwild.Platform.Protocol;
 global using Tinkerwild.Tests.Harness;
