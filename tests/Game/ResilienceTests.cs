@@ -53,4 +53,28 @@ public sealed class ResilienceTests
 
         game.Until(dee, () => GameManager.Avatar != null && Pilot.Others.Length == 2);
     }
+
+    [Fact]
+    public void AFlierThatLandsWhereThereIsNoGroundStillLetsItsRiderOff()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                GameManager.Instance.SpawnObject("NPC.PrehistoricAnimal.Pteranodon");
+                pilot.Wait(0.5);
+                var saddle = Scene.Find<NPCPlayerSpawned>()!.Require<VH_AnimalDrive>();
+                saddle.EnableOrDisableController(true);
+                pilot.Press(Key.X);
+                saddle.Transform.Position = new Vector3(2000, -45, 0);
+
+                pilot.Press(Key.E);
+
+                Assert.True(saddle.occupied);
+                pilot.Until(() => !saddle.occupied && Pilot.Position.Y > -1);
+            }
+        );
+    }
 }

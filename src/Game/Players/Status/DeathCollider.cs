@@ -7,9 +7,15 @@ public sealed class DeathCollider : Component
     {
         if (other.Object.Tag == Tags.Player)
             other.Require<PlayerManager>().TakeDamage(1000, Object.Name);
-        if (other.Body is not { IsKinematic: false } body || other.IsTrigger)
-            return;
-        body.Velocity = Vector3.Zero;
-        body.Transform.Position = Chance.Pick(PlayerSpawner.Instance.spawn_points).Position + Vector3.Up;
+        if (other.Body is { IsKinematic: false } body && !other.IsTrigger)
+        {
+            body.Velocity = Vector3.Zero;
+            PutBack(body.Transform);
+        }
+        else if (other.Get<HorseController>() is { netView.IsMine: true } mount)
+            PutBack(mount.Transform);
     }
+
+    private static void PutBack(Transform fallen) =>
+        fallen.Position = Chance.Pick(PlayerSpawner.Instance.spawn_points).Position + Vector3.Up;
 }
