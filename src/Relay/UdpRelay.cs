@@ -9,7 +9,7 @@ namespace Tinkerwild.Relay;
 public sealed class UdpRelay : IDisposable
 {
     /// <summary>Messages for a peer gather this long, because a packet costs the relay far more than a message in it.</summary>
-    private const int GatherMilliseconds = 7;
+    private const int GatherMilliseconds = 4;
 
     private readonly RelayHub hub;
     private readonly NetManager manager;
