@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace Tinkerwild.Tests.Harness;
 
 /// <summary>One client's own copy of our assemblies, and so of all the game's static state.</summary>
-internal sealed class ClientContext(string name) : AssemblyLoadContext(name, isCollectible: true)
+/// <remarks>It is never unloaded: the runtime compiles collectible code eagerly and runs it several times slower.</remarks>
+internal sealed class ClientContext(string name) : AssemblyLoadContext(name)
 {
     /// <summary>Clients and the relay meet through these, which keep no state of their own.</summary>
     private static readonly string[] shared = ["Tinkerwild.Platform.Protocol", "Tinkerwild.Relay"];

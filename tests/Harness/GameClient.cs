@@ -12,7 +12,6 @@ namespace Tinkerwild.Tests.Harness;
 /// </summary>
 public sealed class GameClient
 {
-    private readonly ClientContext context;
     private readonly Crossing inward;
     private readonly Crossing outward;
     private readonly Action<float> frame;
@@ -21,7 +20,7 @@ public sealed class GameClient
     {
         Name = name;
         DataPath = dataFolder;
-        context = new ClientContext(name);
+        var context = new ClientContext(name);
         var counterparts = new ConditionalWeakTable<object, object>();
         inward = new Crossing(context, counterparts);
         outward = new Crossing(AssemblyLoadContext.GetLoadContext(typeof(GameClient).Assembly)!, counterparts);
@@ -42,7 +41,7 @@ public sealed class GameClient
     internal void Frame(float seconds) => frame(seconds);
 
     /// <summary>Ends the client without a word to anyone, as a killed process would.</summary>
-    internal void Unload() => context.Unload();
+    internal void Unload() => Do(Scene.Clear);
 
     private static Action<float> Boot(string dataFolder, int seed, Action<LogLevel, string> record)
     {
