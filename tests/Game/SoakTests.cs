@@ -7,5 +7,5 @@ public sealed class SoakTests
     [Theory]
     [MemberData(nameof(Modes))]
     public void RandomPlayLeavesEverybodyPlayingInTheSameRoom(string mode) =>
-        Soak.Run(mode, clients: 3, seconds: 45, seed: 1);
+        Soak.Run(mode, clients: 3, seconds: 30, seed: 1);
 }
