@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         PhysicsWorld.IgnoreLayers(Layers.Default, Layers.AvatarCopy);
+        PhysicsWorld.IgnoreLayers(Layers.LocalPlayer, Layers.AvatarCopy);
         PhysicsWorld.IgnoreLayers(Layers.Prop, Layers.HeldProp);
         PhysicsWorld.IgnoreLayers(Layers.Default, Layers.HeldProp);
         Scene.Register(SceneNames.Menu, MenuScene.Create);

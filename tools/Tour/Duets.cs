@@ -33,7 +33,7 @@ public static class Duets
         pilot.Host("Meeting");
         pilot.Teleport(new Vector3(0, 1.3f, 0));
         pilot.Until(() => Reads("Here I am"), 90);
-        pilot.Expect(Vector3.Distance(Others[0].Transform.Position, Position) < 6);
+        pilot.Expect(Vector3.Distance(Others[0].Transform.Position, Position) < 6 && Position.Y > 1, Position);
         pilot.LookAt(Others[0].Transform.Position);
         pilot.Shot("visitor");
         Say(pilot, "Welcome");

@@ -116,6 +116,7 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
 
     private void Move()
     {
+        ClimbOutOfTheGround();
         var stands = Transform.Ground(1, out var ground) || StandsOnEdge(out ground);
         (grounded, groundNormal) = (stands || (InWater && !diving), stands ? ground.Normal : Vector3.Up);
         var wanted = WantedDirection() * playerSpeed;
@@ -138,6 +139,23 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
     private bool StandsOnEdge(out RayHit ground) =>
         PhysicsWorld.SphereCast(Transform.Position, 0.25f, Vector3.Down, 0.7f, out ground, Layers.Solid, Object)
         && ground.Normal.Y > 0.5f;
+
+    /// <summary>What another client moves cannot be pushed back, and may press the avatar through the terrain's thin skin.</summary>
+    private void ClimbOutOfTheGround()
+    {
+        if (
+            !fly
+            && PhysicsWorld.Raycast(
+                Transform.Position + Vector3.Up * 2,
+                Vector3.Down,
+                2.2f,
+                out var terrain,
+                Layers.Solid,
+                only: static hit => hit is MeshCollider
+            )
+        )
+            Transform.Position = terrain.Point + Vector3.Up;
+    }
 
     private Vector3 WantedDirection() =>
         !move ? Vector3.Zero

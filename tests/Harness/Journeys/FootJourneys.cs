@@ -14,6 +14,8 @@ public static class FootJourneys
         pilot.Expect((Position - start).Length() is > 9 and < 11, Position - start);
         pilot.Press(Key.Space);
         pilot.Until(() => Position.Y > start.Y + 1, 1);
+        pilot.Teleport(Position with { Y = -0.4f });
+        pilot.Expect(Position.Y > 1, Position, "a sunken avatar to come up again");
         pilot.Teleport(Position + Vector3.Up * 12);
         pilot.Until(() => Avatar.hp is > 30 and < 70);
         pilot.Teleport(Position + Vector3.Up * 40);

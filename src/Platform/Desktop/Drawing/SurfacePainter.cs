@@ -105,7 +105,7 @@ internal sealed class SurfacePainter
         program.Set("fogColor", (camera.Haze ?? air.Horizon).ToVector());
         program.Set(
             "fogRange",
-            camera.Haze != null ? new Vector4(-8, 32, 0, 0)
+            camera.Haze != null ? new Vector4(-22, 30, 0, 0)
                 : camera.OrthographicHeight > 0 ? new Vector4(1e4f, 2e4f, 0, 0)
                 : new Vector4(air.FogStart, air.FogEnd, 0, 0)
         );
