@@ -9,21 +9,7 @@ public static class SurvivalCanvas
     {
         InventorySlot[] row =
         [
-            .. Enumerable
-                .Range(0, 8)
-                .Select(i =>
-                    Slot(
-                        $"Hotbar{i}",
-                        62,
-                        cell => new InventorySlot
-                        {
-                            itemImage = cell.Picture,
-                            borderImage = cell.Border,
-                            stackText = cell.Amount,
-                            hotBarNummber = i,
-                        }
-                    )
-                ),
+            .. Enumerable.Range(0, 8).Select(i => Slot($"Hotbar{i}", 62, new InventorySlot { hotBarNummber = i })),
         ];
         var hotbar = Row(560, 62, 0.5f, row.Select((slot, i) => slot.Object.On(Key.One + i)))
             .Named("Hotbar")
@@ -77,18 +63,7 @@ public static class SurvivalCanvas
     }
 
     public static InventorySlot PlainSlot(string name, bool inBag = false, bool usable = true) =>
-        Slot(
-            name,
-            CellSize,
-            cell => new InventorySlot
-            {
-                itemImage = cell.Picture,
-                borderImage = cell.Border,
-                stackText = cell.Amount,
-                includeInInventory = inBag,
-                interactable = usable,
-            }
-        );
+        Slot(name, CellSize, new InventorySlot { includeInInventory = inBag, interactable = usable });
 
     /// <summary>A ring of beads about the crosshair, which light up clockwise.</summary>
     public static SceneObject Reticle()
@@ -105,27 +80,18 @@ public static class SurvivalCanvas
         return Screen(TemplatePaths.Reticle, 0).WithChildren(Group("Ring").WithChildren(ring).Hidden());
     }
 
-    private static T Slot<T>(string name, float size, Func<(Image Picture, Image Border, Text Amount), T> create)
+    private static T Slot<T>(string name, float size, T slot)
         where T : InventorySlot
     {
         var cell = Cell(name, size, out var picture, out var amount)
             .WithChildren(Rim(Color.Clear).Out(out Image border));
         (cell.Require<Image>().Color, picture.Enabled) = (Ink.Plain, false);
-        return cell.Add(create((picture, border, amount)));
+        (slot.itemImage, slot.borderImage, slot.stackText) = (picture, border, amount);
+        return cell.Add(slot);
     }
 
     private static PickUpOnlySlot Result(string name) =>
-        Slot(
-            name,
-            64,
-            cell => new PickUpOnlySlot
-            {
-                itemImage = cell.Picture,
-                borderImage = cell.Border,
-                stackText = cell.Amount,
-                includeInInventory = false,
-            }
-        );
+        Slot(name, 64, new PickUpOnlySlot { includeInInventory = false });
 
     private static SceneObject Bag()
     {
@@ -140,11 +106,8 @@ public static class SurvivalCanvas
             Slot(
                 $"Equip{part.Kind}",
                 CellSize,
-                cell => new EquipSlot
+                new EquipSlot
                 {
-                    itemImage = cell.Picture,
-                    borderImage = cell.Border,
-                    stackText = cell.Amount,
                     type = part.Kind,
                     equipParentName = part.Bone,
                     defaultSprite = part.Hint,
@@ -189,14 +152,7 @@ public static class SurvivalCanvas
                     Slot(
                         $"Ingredient{i}",
                         CellSize,
-                        cell => new IngredientSlotSimple
-                        {
-                            itemImage = cell.Picture,
-                            borderImage = cell.Border,
-                            stackText = cell.Amount,
-                            includeInInventory = false,
-                            interactable = false,
-                        }
+                        new IngredientSlotSimple { includeInInventory = false, interactable = false }
                     )
                 ),
         ];
@@ -227,19 +183,7 @@ public static class SurvivalCanvas
         [
             .. Enumerable
                 .Range(0, 9)
-                .Select(i =>
-                    Slot(
-                        $"Grid{i}",
-                        CellSize,
-                        cell => new GridSlot
-                        {
-                            itemImage = cell.Picture,
-                            borderImage = cell.Border,
-                            stackText = cell.Amount,
-                            includeInInventory = false,
-                        }
-                    )
-                ),
+                .Select(i => Slot($"Grid{i}", CellSize, new GridSlot { includeInInventory = false })),
         ];
         var result = Result("GridResult");
         return Window("Crafting table", 340, 260, null)

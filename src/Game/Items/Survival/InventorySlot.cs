@@ -5,9 +5,9 @@ public class InventorySlot : Component, IPointerHandler, IMagazine
 {
     private const float DragThreshold = 5;
 
-    public required Image itemImage,
-        borderImage;
-    public required Text stackText;
+    public Image itemImage = null!,
+        borderImage = null!;
+    public Text stackText = null!;
     public bool includeInInventory = true,
         interactable = true;
     public ItemSO.Type type;
