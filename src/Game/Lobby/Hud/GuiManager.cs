@@ -95,6 +95,13 @@ public sealed partial class GuiManager : Component
     /// <summary>Makes the action the only thing that the named button does.</summary>
     public static void Bind(string button, Action? action) => Instance[button].Require<Button>().Clicked = action;
 
+    /// <summary>Takes a button away if it still offers this action, whose owner is going.</summary>
+    public static void Withdraw(string button, Action action)
+    {
+        if (Instance.Exists() && Instance[button].Require<Button>() is var offer && offer.Clicked == action)
+            (offer.Object.Active, offer.Clicked) = (false, null);
+    }
+
     public void SetGuiState(GuiState state) =>
         GameFunctions.ShowOnly([gui_setup.main_panel, gui_setup.car_panel, gui_setup.free_look_panel], (int)state);
 

@@ -45,6 +45,7 @@ public sealed class GetInAndOutBoat() : Takeable(nameof(boatTaken), nameof(boatF
 
     protected override void OnDestroy()
     {
+        GuiManager.Withdraw(HudNames.BoatSit, GetInBoat);
         if (Require<BoatController>().candrive)
             SetSteering(false);
     }

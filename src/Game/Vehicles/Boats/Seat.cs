@@ -56,6 +56,8 @@ public sealed class Seat() : Takeable(nameof(seatTaken), nameof(seatFree), Propi
             GetOutSeat();
     }
 
+    protected override void OnDestroy() => GuiManager.Withdraw(HudNames.SeatSit, GetInSeat);
+
     private void SetSitting(bool sitting)
     {
         VehicleManager.Instance.cur_seat = sitting ? this : null;
