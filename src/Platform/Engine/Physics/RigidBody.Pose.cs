@@ -55,7 +55,11 @@ public sealed partial class RigidBody
     internal void EndStep()
     {
         Quaternion rotation = body!.Orientation;
-        current = ((Vector3)body.Position - rotation * CentreOfMass, rotation);
+        var position = (Vector3)body.Position - rotation * CentreOfMass;
+        if (position.IsReal && Velocity.IsReal)
+            current = (position, rotation);
+        else
+            TakeStepBack();
         Show(1);
     }
 
@@ -73,6 +77,15 @@ public sealed partial class RigidBody
         );
         showing = false;
         shown = (Transform.Position, Transform.Rotation);
+    }
+
+    /// <summary>The solver has produced no number, which would spread to everything that touches or follows the body.</summary>
+    private void TakeStepBack()
+    {
+        Log.Warning($"The simulation of {Object} broke down; it stays where it was.");
+        (body!.Data.Velocity, body.Data.AngularVelocity) = (default, default);
+        body.ClearContactCache();
+        PlaceBody();
     }
 
     private void Teleport()

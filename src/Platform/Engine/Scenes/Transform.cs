@@ -94,6 +94,8 @@ public sealed class Transform
     {
         if (localPosition == position && localRotation == turn)
             return;
+        if (!position.IsReal)
+            throw new ArgumentException($"{Object} cannot be at {position}.", nameof(position));
         localPosition = position;
         localRotation = turn.Normalized;
         Invalidate();
