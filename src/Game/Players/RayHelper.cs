@@ -60,7 +60,7 @@ public sealed class RayHelper : NetworkComponent
                     : null;
             ShowTool(seen);
             ShowSeats(Require<Rider>().IsSeated ? null : seen);
-            ShowMechanism(seen);
+            ShowMechanism(Require<Rider>().IsSeated ? null : seen);
         }
     }
 }

@@ -61,6 +61,18 @@ public class Vehicle : VehicleLife
         Network.Destroy(Object);
     }
 
+    /// <summary>A seat that was given up while the vehicle changed owner can come back with the new owner's state.</summary>
+    protected override void AfterFrame()
+    {
+        var actor = Network.LocalPlayer.Actor;
+        if (
+            players.Contains(actor)
+            && SeatManager.Current is { sit_down_process: false } manager
+            && !manager.PlayerInVehicle(this)
+        )
+            netView.Call(nameof(RemovePlayer), Target.All, actor);
+    }
+
     protected override void OnPlayerLeft(RoomPlayer player) => players.AsSpan().Replace(player.Actor, 0);
 
     protected override void SerializeState(StateStream stream)
