@@ -7,7 +7,7 @@ public static class AdCards
     [
         "Right-click to look around with the mouse; Escape frees the pointer again.",
         "Every control wears its key. Tab opens the catalogue, the inventory or the score.",
-        "Open a second window on this machine and it finds your room in the list.",
+        "Choose Play online in two windows on one machine, and each finds the other's room in the list.",
     ];
 
     public static SceneObject Interstitial()
