@@ -147,6 +147,8 @@ public static class BuildJourneys
         pilot.Press(Key.Seven);
         pilot.FirstPerson();
         pilot.LookAt(aim);
+        if (part.StartsWith("Doorframe"))
+            pilot.Shot("house-preview");
         pilot.Fire();
         pilot.Expect(Scene.Count<BuildPrefabHealth>() == before + 1, part);
         return Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position;
