@@ -37,10 +37,23 @@ public abstract class RideTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
         Assert.InRange(Vector3.Distance(expected, actual), 0, within);
 
+    /// <summary>Joins the room, buying its map first when it has a price.</summary>
     protected GameClient Join(string name)
     {
         var client = game.Start(name);
-        game.Play(client, p => p.Join());
+        game.Play(
+            client,
+            p =>
+            {
+                p.ChooseRoom();
+                if (Shows("Locked map"))
+                {
+                    p.Click("Unlock");
+                    p.Click("Room(Clone)");
+                }
+                p.Arrive();
+            }
+        );
         return client;
     }
 
