@@ -45,3 +45,18 @@ public sealed class SecondManagerTests() : RideTest("RaceTrack")
     private static int[] Seats(GameClient client, string name) =>
         client.Get(() => Ride(name).Require<Vehicle>().players);
 }
+
+/// <summary>In a private room the track's cars are the host's alone.</summary>
+public sealed class PrivateSecondManagerTests() : RideTest("RaceTrack", "Creative")
+{
+    [Fact]
+    public void OnlyTheOwnerSitsInAPitCar()
+    {
+        game.Play(bob, p => p.Approach("VehicleCar24"));
+        game.Play(bob, p => p.Press(Key.E));
+        game.Run(1);
+        Assert.True(bob.Get(() => OnFoot && Reads("You do not own this object!")));
+        game.Play(ada, p => p.Board("VehicleCar24"));
+        Assert.True(ada.Get(() => VehicleManager2.Instance.player_in_vehicle));
+    }
+}
