@@ -24,6 +24,7 @@ internal sealed partial class RandomPlayer(string name, string mode, int mapSeed
 
     private static bool IsRiding =>
         Rides.player_in_vehicle
+        || SeatManager.Current.player_in_vehicle
         || Rides.cur_boat.Exists()
         || Rides.cur_seat.Exists()
         || Rides.cur_plane.Exists()

@@ -256,6 +256,20 @@ public static partial class Glyphs
         Glyph(p => p.Box(6, 2, 12, 2.4).Fill(6, 5.4, 18, 5.4, 20, 22, 14, 22, 12, 11, 10, 22, 4, 22));
     public static Sprite Needle { get; } = Glyph(p => p.Fill(11.7, 1, 12.3, 1, 13, 12, 11, 12).Disc(12, 12, 1.8));
 
+    /// <summary>The speedometer's scale: a tick for every 20 km/h over the needle's sweep, which leaves the bottom open.</summary>
+    public static Sprite Dial { get; } = Glyph(p => Ticks(p.Arc(12, 12, 11, 0.9, 160, 380)));
+
+    private static GlyphPainter Ticks(GlyphPainter p)
+    {
+        for (var tick = 0; tick <= 11; tick++)
+        {
+            var (angle, inner) = (double.DegreesToRadians(160 + 20 * tick), tick % 2 == 0 ? 8.2 : 9.4);
+            var (x, y) = (Math.Cos(angle), Math.Sin(angle));
+            p.Line(tick % 2 == 0 ? 1.4 : 0.9, 12 + x * inner, 12 + y * inner, 12 + x * 11, 12 + y * 11);
+        }
+        return p;
+    }
+
     private static GlyphPainter Microphone(GlyphPainter p) =>
         p.Line(6.4, 12, 5, 12, 11).Arc(12, 11, 6.6, 2, 0, 180).Line(2, 12, 18, 12, 21.5).Line(2, 8, 21.5, 16, 21.5);
 

@@ -15,9 +15,14 @@ public static class RidePanels
                     _start = 110,
                     maxSpeed = 220,
                     arrow = needle.Transform,
+                    projectMode = Speedometr.ProjectMode.Project2D,
                 }
             )
-            .WithChildren(Label("km/h", 15, 60, color: Ink.Muted).Put(Anchor.Bottom, 0, -14), needle);
+            .WithChildren(
+                Icon(Glyphs.Dial, 112, Ink.Muted),
+                Label("km/h", 15, 60, color: Ink.Muted).Put(Anchor.Bottom, 0, -14),
+                needle
+            );
         return Group(
                 HudNames.CarPanel,
                 Steering(down => control.left = down, down => control.right = down),

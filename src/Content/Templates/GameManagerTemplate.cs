@@ -29,7 +29,7 @@ public static class GameManagerTemplate
                 underwaterSound = Sfx.Underwater,
                 underwaterHaze = Color.Hex(0x1b6a94),
             },
-            new VehicleManager { car_camera = ChaseView(root), free_look_camera = PassengerView(root) },
+            new VehicleManager { car_camera = RideCameras.Chase(root), free_look_camera = RideCameras.Passenger(root) },
             new BuildManager
             {
                 material = BlockTemplates.GhostMaterial,
@@ -42,25 +42,6 @@ public static class GameManagerTemplate
             new SaveAndLoad(),
             DayAndNight()
         );
-    }
-
-    private static ChaseCamera ChaseView(SceneObject root) =>
-        root.AddChild(new SceneObject("CarCamera", AvatarTemplates.NewCamera(2)).Hidden())
-            .Add(new ChaseCamera { Obstacles = Layers.Solid.Without(Layers.AvatarCopy) });
-
-    private static FreeLookCamera PassengerView(SceneObject root)
-    {
-        var (pivot, camera) = (new SceneObject("Pivot"), new SceneObject("Camera", AvatarTemplates.NewCamera(2)));
-        return root.AddChild(new SceneObject("PassengerCamera").WithChildren(pivot.WithChildren(camera)).Hidden())
-            .Add(
-                new FreeLookCamera
-                {
-                    pivot = pivot.Transform,
-                    m_Camera = camera.Transform,
-                    distance = 8,
-                    pivot_vector = Vector3.Up * 2,
-                }
-            );
     }
 
     private static MiniGameManager Match(SceneObject root)

@@ -123,7 +123,7 @@ public sealed class PlayerManager : NetworkComponent
         SetHp();
         FirstPersonCamera.Mask = GameManager.Instance.fpsCameraMask;
         voice.Records = GuiManager.Instance.mic;
-        VehicleManager.Instance.SwitchOffCameras();
+        SeatManager.Current.SwitchOffCameras();
         if (MiniGameManager.Instance.IsMatch)
         {
             MiniGameManager.ApplySavedWeapons();

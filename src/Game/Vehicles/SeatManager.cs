@@ -14,8 +14,8 @@ public abstract class SeatManager : NetworkComponent
         spawn_process;
     public Vehicle? cur_vehicle;
 
-    /// <summary>The manager, of either kind, that seats the local player in this scene.</summary>
-    public static SeatManager Current { get; private set; } = null!;
+    /// <summary>The manager, of either kind, that seats the local player, or last asked to: the room's own until then.</summary>
+    public static SeatManager Current { get; protected set; } = null!;
 
     /// <summary>Whether whoever takes an empty driver's seat also takes the vehicle over.</summary>
     protected abstract bool DriversBorrow { get; }
@@ -26,8 +26,10 @@ public abstract class SeatManager : NetworkComponent
 
     public void SitDownVehicle(Vehicle vehicle)
     {
-        if (!vehicle.destroyed && !sit_down_process && vehicle.players.Length <= 2)
-            StartRoutine(AskForSeat(vehicle));
+        if (vehicle.destroyed || sit_down_process || vehicle.players.Length > 2)
+            return;
+        Current = this;
+        StartRoutine(AskForSeat(vehicle));
     }
 
     public virtual void ExitVehicle()
@@ -91,8 +93,6 @@ public abstract class SeatManager : NetworkComponent
         After(GameManager.SpawnCooldown, () => spawn_process = false);
         return GameManager.PlaceBefore(avatar);
     }
-
-    protected override void OnActivate() => Current = this;
 
     protected override void OnFrame()
     {

@@ -73,6 +73,8 @@ public class Vehicle : VehicleLife
             netView.Call(nameof(RemovePlayer), Target.All, actor);
     }
 
+    protected override void OnCreate() => Object.Tag = VehicleSpawner.TagOf(netView);
+
     protected override void OnPlayerLeft(RoomPlayer player) => players.AsSpan().Replace(player.Actor, 0);
 
     protected override void SerializeState(StateStream stream)

@@ -95,4 +95,6 @@ public sealed class VehicleManager : SeatManager
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnActivate() => Current = this;
 }

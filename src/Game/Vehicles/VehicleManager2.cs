@@ -3,12 +3,17 @@ namespace Tinkerwild.Game.Vehicles;
 /// <summary>A reduced vehicle manager, for seat-slot vehicles with their own tag, that keeps to the room's limit.</summary>
 public sealed class VehicleManager2 : SeatManager
 {
+    public static VehicleManager2 Instance { get; private set; } = null!;
+
     protected override bool DriversBorrow => RoomProperties.GetGameMode() == GameMode.Creative_Free;
 
+    /// <summary>Its rides are the scene's cars; one who sits or drives elsewhere already is left alone.</summary>
     public override void SitDownVehicle()
     {
         if (
-            Sighted() is not { Tag: Tags.SecondVehicle } seen
+            VehicleManager.Instance.OrNull()?.player_in_vehicle == true
+            || GameManager.Avatar?.Require<Rider>().IsSeated == true
+            || Sighted() is not { Tag: Tags.SecondVehicle } seen
             || seen.Get<Vehicle>() is not { } vehicle
             || !vehicle.CanSit()
         )
@@ -41,6 +46,8 @@ public sealed class VehicleManager2 : SeatManager
         if (Network.IsMaster && GameManager.FindItem(name)?.item_type == Item.ItemType.Vehicle)
             Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation);
     }
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void SpawnBeside(Vector3 position, Quaternion rotation)
     {

@@ -121,50 +121,6 @@ public sealed class CarTests : RideTest
         game.Until(cy, () => !IsThere(Bike) && RoomProperties.GetVehiclesCount() == 0);
     }
 
-    [Fact]
-    public void TheSecondManagerSeatsOnlyItsOwnVehiclesAndKeepsToTheLimit()
-    {
-        foreach (var client in game.Clients)
-            client.Do(FitSecondManager);
-        ada.Do(() => RoomProperties.SetMaxVehicles(1));
-        game.Play(bob, p => p.Teleport(Runway));
-        for (var i = 0; i < 2; i++)
-        {
-            bob.Do(() => Scene.Find<VehicleManager2>()!.SpawnVehicle(Car));
-            game.Run(1.5f);
-        }
-        Assert.Equal(1, ada.Get(() => Scene.FindAll<VH_Car>().Count()));
-        Assert.True(bob.Get(() => Reads("MaxVehicles")));
-        game.Play(bob, p => p.Approach(Car));
-        game.Play(bob, p => p.Press(Key.E));
-        game.Run(1);
-        Assert.True(bob.Get(() => OnFoot));
-
-        foreach (var client in game.Clients)
-            client.Do(() => Ride(Car).Object.Tag = Tags.SecondVehicle);
-        game.Play(bob, p => p.Board(Car));
-        game.Play(ada, p => p.Board(Car));
-        var start = Place(ada, Car);
-        game.Play(bob, p => p.Hold(Key.W, 2));
-        game.Play(bob, p => p.Hold(Key.Space, 3));
-        Assert.True(Vector3.Distance(start, Place(ada, Car)) > 8);
-        game.Play(ada, p => p.GetOff());
-        game.Play(bob, p => p.Click("RespawnNow"));
-        AssertWalks(ada);
-        AssertWalks(bob);
-        Assert.Equal([0, 0], Seats(ada, Car));
-    }
-
-    /// <summary>Turns the map into a scene whose cars are in the second manager's hands.</summary>
-    private static void FitSecondManager()
-    {
-        var first = VehicleManager.Instance;
-        first.Enabled = false;
-        first.Object.Add(
-            new VehicleManager2 { car_camera = first.car_camera, free_look_camera = first.free_look_camera }
-        );
-    }
-
     private static int[] Seats(GameClient client, string name) =>
         client.Get(() => Ride(name).Require<Vehicle>().players);
 

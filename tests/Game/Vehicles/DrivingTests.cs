@@ -55,6 +55,26 @@ public sealed class DrivingTests
             p.Expect(RoomProperties.GetVehiclesCount() == 0);
         });
 
+    [Fact]
+    public void TheGaugeReadsTheSpeedOverTheGround() =>
+        PlayAlone(p =>
+        {
+            p.Order(Car, Start);
+            p.Board(Car);
+            var (car, gauge) = (Ride(Car), Scene.Find<Speedometr>()!);
+            p.Holding(Key.W, () => p.Wait(2));
+            p.Expect(
+                gauge.velocity > 20 && MathF.Abs(gauge.velocity - car.Velocity.Length() * 3.6f) < 3,
+                gauge.velocity
+            );
+            car.Velocity = Vector3.Up * 30;
+            p.Frames(1);
+            p.Expect(gauge.velocity < 3 && gauge.speed == gauge._start - gauge.velocity, gauge.velocity);
+            gauge.projectMode = Speedometr.ProjectMode.Project3D;
+            p.Frames(1);
+            p.Expect(gauge.velocity > 90, gauge.velocity);
+        });
+
     [Theory]
     [InlineData("Creative", 0, false)]
     [InlineData("Survival", 1, true)]

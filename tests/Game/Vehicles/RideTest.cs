@@ -3,7 +3,7 @@ using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game.Vehicles;
 
-/// <summary>A room on the flat map, hosted by Ada and joined by Bob over a slow line.</summary>
+/// <summary>A room, on the flat map unless told otherwise, hosted by Ada and joined by Bob over a slow line.</summary>
 public abstract class RideTest : IDisposable
 {
     protected static readonly Vector3 Runway = new(-30, 1.3f, -85);
@@ -12,10 +12,10 @@ public abstract class RideTest : IDisposable
     protected readonly GameClient ada,
         bob;
 
-    protected RideTest(string map = "Texture1")
+    protected RideTest(string map = "Texture1", string mode = "PVP")
     {
         ada = game.Start("Ada");
-        game.Play(ada, p => p.Host("rides", map: map));
+        game.Play(ada, p => p.Host("rides", mode, map));
         bob = Join("Bob");
         game.Relay.Delay = 0.04;
     }
@@ -37,10 +37,23 @@ public abstract class RideTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
         Assert.InRange(Vector3.Distance(expected, actual), 0, within);
 
+    /// <summary>Joins the room, buying its map first when it has a price.</summary>
     protected GameClient Join(string name)
     {
         var client = game.Start(name);
-        game.Play(client, p => p.Join());
+        game.Play(
+            client,
+            p =>
+            {
+                p.ChooseRoom();
+                if (Shows("Locked map"))
+                {
+                    p.Click("Unlock");
+                    p.Click("Room(Clone)");
+                }
+                p.Arrive();
+            }
+        );
         return client;
     }
 

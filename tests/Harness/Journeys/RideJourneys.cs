@@ -23,6 +23,25 @@ public static class RideJourneys
             pilot.GetOff();
             Network.Destroy(car.Object);
         }
+        PitCar(pilot);
+    }
+
+    /// <summary>The race track's team cars have a manager of their own.</summary>
+    private static void PitCar(Pilot pilot)
+    {
+        const string Name = "VehicleCar24";
+        pilot.Leave();
+        pilot.PlayOffline(map: "RaceTrack");
+        pilot.Board(Name);
+        var (car, start) = (Ride(Name), Ride(Name).Transform.Position);
+        // The pit wall is a few metres ahead.
+        pilot.Hold(Key.W, 1);
+        pilot.Expect(
+            VehicleManager2.Instance.player_in_vehicle && (car.Transform.Position - start).Length() > 2,
+            car.Transform.Position - start
+        );
+        pilot.Shot("pit-car");
+        pilot.GetOff();
     }
 
     public static void Aircraft(Pilot pilot)

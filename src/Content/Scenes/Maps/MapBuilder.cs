@@ -131,12 +131,12 @@ public sealed partial class MapBuilder(Terrain terrain, float size)
         );
     }
 
-    /// <summary>A vehicle of the catalogue; a boat goes on the water.</summary>
-    public MapBuilder Vehicle(string name, double x, double z, double turn = 0)
+    /// <summary>A vehicle of the catalogue; a boat goes on the water. A car may go to the scene's second manager.</summary>
+    public MapBuilder Vehicle(string name, double x, double z, double turn = 0, string tag = Tags.Vehicle)
     {
         var place = name.Contains("Boat") ? On(x, z) with { Y = Waters.Level } : On(x, z, 0.4);
         return Add(
-                new SceneObject("VehicleSpawner", new VehicleSpawner { vehicleName = name }).At(
+                new SceneObject("VehicleSpawner", new VehicleSpawner { vehicleName = name, tag = tag }).At(
                     place,
                     new Vector3(0, (float)turn, 0)
                 )

@@ -112,14 +112,16 @@ public sealed class RaceTrackMap : IMap
             "VehicleBike1",
         ];
         Color[] teams = [Red, Yellow, Lime, Blue, Orange, Purple];
-        map.Shapes(m => m.Paint(Concrete, 0, -4, 110, 35))
+        // The teams' cars are the track's own and have a manager of their own, which keeps to its rules of ownership.
+        map.Add(RideCameras.SecondManager())
+            .Shapes(m => m.Paint(Concrete, 0, -4, 110, 35))
             .Row(
                 cars.Length,
                 (-35, 6),
                 (35, 6),
                 (x, z, i) =>
                     map.Model(TownModels.Hall(White, teams[i], 11, 3.4), x, z)
-                        .Vehicle(cars[i], x, -12, 180)
+                        .Vehicle(cars[i], x, -12, 180, cars[i].Contains("Bike") ? Tags.Vehicle : Tags.SecondVehicle)
                         .Prop("TirePile1", x + 3, z + 3)
             )
             .Row("Barrier_Concrete0", 7, (-36, -20.5), (-8, -20.5))

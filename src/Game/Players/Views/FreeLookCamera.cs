@@ -41,7 +41,7 @@ public sealed class FreeLookCamera : Component
             out var hit,
             Layers.Solid,
             triggers: false,
-            only: static other => other.Object.Tag != Tags.Vehicle
+            only: static other => other.Object.Tag is not (Tags.Vehicle or Tags.SecondVehicle)
         );
         var offset = MathF.Min(blocked ? 0.3f - hit.Distance : -distance, min_dist);
         m_Camera.Position = Maths.Lerp(m_Camera.Position, pivot.Position + pivot.Forward * offset, blend);
