@@ -18,6 +18,9 @@ public static class Program
         ["lobby"] = [Duets.LobbyHost, Duets.LobbyGuest],
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
+        ["building"] = [Duets.BuildingHost, Duets.BuildingGuest],
+        ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
+        ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };

@@ -1,0 +1,28 @@
+namespace Tinkerwild.Tests.Harness;
+
+public sealed partial class Pilot
+{
+    /// <summary>Breaks the nth harvestable that takes that tool, which must be in hand, and takes what it leaves.</summary>
+    public void Gather(string tool, int nth)
+    {
+        var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
+        Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
+        LookAt(source.Transform.Position + Vector3.Up * 0.9f);
+        Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                Until(() => source.health < source.maxHealth / 2, 3);
+                Shot($"mining-{tool}");
+                Until(() => source.destroyed, 3);
+            }
+        );
+        Wait(0.6);
+        Shot($"harvest-{tool}");
+        while (Scene.Find<ItemPickupable>() is { } pickup)
+        {
+            Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
+            Expect(!pickup.Exists());
+        }
+    }
+}
