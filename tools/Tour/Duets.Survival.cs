@@ -23,15 +23,7 @@ public static partial class Duets
         Spawner.Instance.spawn_points = [.. Scene.FindAll<SpawnThis>().Where(point => point.NPCToSpawn == Wolf)];
         Spawner.Instance.naturalSpawnedLimit = 1;
         pilot.Until(() => Others.Length == 1, 90);
-        pilot.FirstPerson();
-        pilot.Gather(WeaponNumbers.HandsName, 0);
-        pilot.Gather(WeaponNumbers.HandsName, 1);
-        pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
-        pilot.Press(Key.Tab);
-        if (!Shows("RecipeList"))
-            pilot.Click("Recipes");
-        pilot.Click($"Recipe {Axe}");
-        pilot.Drag("ListResult", "Hotbar7");
+        pilot.MakeStoneAxe();
         // Out of the panels, under the hint to let go there.
         pilot.Drag("Hotbar7", "DropZone", new Vector2(640, 140));
         pilot.Press(Key.Tab);

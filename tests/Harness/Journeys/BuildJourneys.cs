@@ -67,16 +67,7 @@ public static class BuildJourneys
     public static void Survival(Pilot pilot)
     {
         pilot.PlayOffline("Survival");
-        pilot.FirstPerson();
-        pilot.Gather(WeaponNumbers.HandsName, 0);
-        pilot.Gather(WeaponNumbers.HandsName, 1);
-        pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
-        pilot.Press(Key.Tab);
-        if (!Shows("RecipeList"))
-            pilot.Click("Recipes");
-        pilot.Click("Recipe StoneAxe");
-        pilot.Shot("crafting");
-        pilot.Drag("ListResult", "Hotbar7");
+        pilot.MakeStoneAxe();
         pilot.Press(Key.Tab);
         pilot.Press(Key.Eight);
         pilot.Gather("StoneAxe", 0);
