@@ -33,6 +33,7 @@ public static partial class Duets
         pilot.Expect(!AxeLies);
         pilot.LookAt(Others[0].Transform.Position + Vector3.Up);
         pilot.Shot("caught");
+        Say(pilot, "You are welcome");
 
         pilot.Until(() => Reads("Locked"), 60);
         var chest = Scene.Find<Chest>()!;
@@ -65,6 +66,7 @@ public static partial class Duets
         pilot.LookAt(giver.Position + Vector3.Up);
         pilot.Shot("picked-up");
         Say(pilot, "Thanks");
+        pilot.Until(() => Reads("You are welcome"), 30);
 
         var chest = Scene.Find<Chest>()!.Transform;
         pilot.Teleport(chest.Position + new Vector3(0, 1, -1.5f));
