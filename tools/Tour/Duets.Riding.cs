@@ -25,19 +25,17 @@ public static partial class Duets
         pilot.Expect(Seats == $"{Me} {Others[0].netView.Owner!.Actor}" && OtherRides, Seats);
         pilot.Expect(Vector3.Distance(Others[0].Transform.Position, Position) is > 0.3f and < 1.5f, Seats);
         Drive(pilot);
+        Say(pilot, "Off you get");
+        pilot.Until(() => Reads("Nice ride"), 30);
+        pilot.Expect(Seats == $"{Me} 0" && !OtherRides, Seats);
         pilot.GetOff();
-        pilot.Expect(Seats == $"0 {Others[0].netView.Owner!.Actor}", Seats);
+        pilot.Expect(Seats == "0 0", Seats);
         Say(pilot, "Your turn");
 
-        pilot.Until(() => Seats == $"{Others[0].netView.Owner!.Actor} 0" && OtherRides, 30);
-        pilot.Until(() => Reads("Look"), 30);
-        var bike = Ride(Bike).Transform;
-        pilot.Teleport(bike.Position with { Y = 1.3f } + bike.Forward * 4 + bike.Right * 5);
-        pilot.FirstPerson();
-        pilot.LookAt(bike.Position + Vector3.Up * 0.8f);
-        pilot.Expect(OtherRides);
-        pilot.Shot("watching");
-        Say(pilot, "Seen");
+        pilot.Until(() => Reads("Watch me"), 30);
+        Watch(pilot);
+        pilot.Expect(Seats == $"{Others[0].netView.Owner!.Actor} 0", Seats);
+        Say(pilot, "Seen you");
         pilot.Until(() => Reads("Parked"), 30);
         pilot.Expect(Seats == "0 0" && !OtherRides, Seats);
         pilot.Board(Bike);
@@ -58,17 +56,32 @@ public static partial class Duets
         pilot.Wait(0.5);
         pilot.Shot("riding");
 
-        pilot.Until(() => Reads("Your turn") && !OtherRides, 30);
+        pilot.Until(() => Reads("Off you get"), 30);
         pilot.GetOff();
+        Watch(pilot);
+        pilot.Expect(Seats == $"{Others[0].netView.Owner!.Actor} 0", Seats);
+        Say(pilot, "Nice ride");
+        pilot.Until(() => Reads("Your turn") && !OtherRides, 30);
         pilot.Board(Bike);
         pilot.Expect(Seats == $"{Me} 0", Seats);
         Drive(pilot);
-        Say(pilot, "Look");
-        pilot.Until(() => Reads("Seen"), 30);
+        Say(pilot, "Watch me");
+        pilot.Until(() => Reads("Seen you"), 30);
         pilot.GetOff();
         Say(pilot, "Parked");
         pilot.Until(() => Reads("Thanks"), 30);
         pilot.Expect(OtherRides && Seats == $"{Others[0].netView.Owner!.Actor} 0", Seats);
+    }
+
+    /// <summary>Stands in front of the bike and to its side, and looks at the other on it.</summary>
+    private static void Watch(Pilot pilot)
+    {
+        var bike = Ride(Bike).Transform;
+        pilot.Teleport(bike.Position with { Y = 1.3f } + bike.Forward * 4 + bike.Right * 5);
+        pilot.FirstPerson();
+        pilot.LookAt(bike.Position + Vector3.Up * 0.8f);
+        pilot.Expect(OtherRides, Seats);
+        pilot.Shot("watching");
     }
 
     private static void Drive(Pilot pilot)
