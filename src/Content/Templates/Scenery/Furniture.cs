@@ -10,7 +10,7 @@ public static class Furniture
         InventorySlot[] cells = [.. Enumerable.Range(0, 15).Select(i => SurvivalCanvas.PlainSlot($"Chest{i}"))];
         var panel = new SceneObject("ChestPanel", new Widget(), new Panel()).Hidden();
         panel
-            .AddChild(Window("Chest", 330, 260, () => panel.Active = false).Put(Anchor.Centre, -380, -80))
+            .AddChild(Window("Chest", 330, 250, () => panel.Active = false).Put(Anchor.BottomLeft, 16, -24))
             .AddChild(Grid(290, 172, cells.Select(cell => cell.Object)).Put(Anchor.Bottom, 0, -18));
         var open = Round("OpenChest", Glyphs.Backpack, 68).Put(Anchor.Centre, 114, 146).On(Key.E).Hidden();
         return Solid(ItemModels.Get("Chest"))
