@@ -34,8 +34,13 @@ public sealed class RayHelper : NetworkComponent
             seen?.Tag == Tags.Npc
             && seen.Get<VH_AnimalDrive>() is { Enabled: true, occupied: false }
             && !seen.Require<GrazingBehavior>().flyWandering;
-        Hud.sit_down_button.Active = seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat");
+        Hud.sit_down_button.Active =
+            seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat") && HasRoom(seen.Root);
     }
+
+    /// <summary>A ride that somebody else has taken, or whose seats are all filled, offers none.</summary>
+    private static bool HasRoom(SceneObject ride) =>
+        ride.Get<Takeable>() is not { IsTaken: true } && (ride.Get<Vehicle>()?.CanSit() ?? true);
 
     private static void ShowMechanism(SceneObject? seen)
     {
