@@ -12,7 +12,11 @@ public sealed class SfxTests
         var clips = typeof(Sfx)
             .GetProperties()
             .Select(property => property.GetValue(null))
-            .SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]);
+            .SelectMany(value =>
+                value as IEnumerable<SoundClip>
+                ?? (value as IReadOnlyDictionary<string, SoundClip>)?.Values
+                ?? [(SoundClip)value!]
+            );
 
         Assert.All(
             [.. clips, call, attack],

@@ -19,6 +19,12 @@ public sealed class HudTests
                 foreach (var key in (Key[])[Key.W, Key.W, Key.W])
                     pilot.Press(key);
                 Assert.True(MapZoom.Instance.CameraMaxZoom.Active && !MapZoom.Instance.CameraMidZoom.Active);
+                pilot.Frames(1);
+                var (over, heli) = (
+                    MapZoom.Instance.CameraMaxZoom.Transform.Position,
+                    GameManager.Instance.Whereabouts!.Value
+                );
+                Assert.Equal(0, Vector2.Distance(new(over.X, over.Z), new(heli.X, heli.Z)), 0.01f);
                 pilot.Press(Key.M);
                 Assert.True(Shows(HudNames.HeliPanel) && !Shows(HudNames.Joystick));
 

@@ -22,13 +22,13 @@ public sealed class LobbyTests
                 pilot.Wait(2);
                 pilot.Click("Refresh");
                 Assert.True(Reads("Servers: 2") && Reads("Players: 3") && Reads("1-1"));
-                Assert.Equal("Garden|Texture1|Creative|Blocks|1/10|True", Row());
+                Assert.Equal("Garden|Meadow|Creative|Blocks|1/10|True", Row());
                 var listed = Scene.Find<ScrollRectOptimizer>()!.room_info[0];
                 Assert.DoesNotContain("gnome", listed.Properties.Get(PropiertiesKeys.Password, ""));
 
                 pilot.Click("Next");
                 pilot.Click("Next");
-                Assert.Matches(@"^Server \d{1,4}\|Texture1\|Survival Mode\|\|1/10\|False$", Row());
+                Assert.Matches(@"^Server \d{1,4}\|Meadow\|Survival Mode\|\|1/10\|False$", Row());
                 pilot.Click("Previous");
 
                 Network.JoinRoom("Garden");

@@ -1,14 +1,19 @@
+using System.Diagnostics;
+
 namespace Tinkerwild.Tests.Game;
 
-/// <summary>The heap is the whole process's, so nothing else may run meanwhile.</summary>
+/// <summary>The memory is the whole process's, so nothing else may run meanwhile.</summary>
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 [Collection(nameof(MemoryTests))]
 public sealed class MemoryTests
 {
-    private const long Slack = 256 * 1024;
+    private const long HeapSlack = 256 * 1024;
+
+    /// <summary>A native record of 200 bytes left behind by each collider of a visit grows it by 2.5 MB.</summary>
+    private const long NativeSlack = 1024 * 1024;
 
     [Fact]
-    public void TwentyVisitsToARoomDoNotGrowTheHeap()
+    public void TwentyVisitsToARoomGrowNeitherTheHeapNorNativeMemory()
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
@@ -17,13 +22,18 @@ public sealed class MemoryTests
         ada.Do(() => Scene.Find<ServerManager>()!.npc = false);
         game.Play(ada, pilot => pilot.Host("room"));
 
-        var before = HeapAfterVisits(game, bob, 4);
-        var after = HeapAfterVisits(game, bob, 20);
+        // Code that a visit runs is compiled again, and faster, once it has run often enough.
+        var before = FootprintAfterVisits(game, bob, 20);
+        var after = FootprintAfterVisits(game, bob, 20);
 
-        Assert.True(after - before < Slack, $"The heap grew from {before} to {after} bytes.");
+        Assert.True(after.Heap - before.Heap < HeapSlack, $"The heap grew from {before.Heap} to {after.Heap} bytes.");
+        Assert.True(
+            after.Native - before.Native < NativeSlack,
+            $"Native memory grew from {before.Native} to {after.Native} bytes."
+        );
     }
 
-    private static long HeapAfterVisits(Playtest game, GameClient visitor, int visits)
+    private static Footprint FootprintAfterVisits(Playtest game, GameClient visitor, int visits)
     {
         for (var i = 0; i < visits; i++)
         {
@@ -32,6 +42,11 @@ public sealed class MemoryTests
         }
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        return GC.GetTotalMemory(forceFullCollection: true);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new(heap, process.PrivateMemorySize64 - GC.GetGCMemoryInfo().TotalCommittedBytes);
     }
+
+    /// <summary>What the collector keeps, live objects only; and the private memory that is not the collector's.</summary>
+    private readonly record struct Footprint(long Heap, long Native);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tinkerwild.Platform.Protocol;
 
 namespace Tinkerwild.Tests.Game;
@@ -32,6 +33,29 @@ public sealed class ResilienceTests
         game.Until(cy, () => Scene.Name == SceneNames.Menu && Network.Room == null);
         game.Play(bob, pilot => pilot.Host("again"));
         game.Play(cy, pilot => pilot.Join());
+    }
+
+    /// <summary>Nobody says goodbye here, so only the connections' own timeouts can tell.</summary>
+    [Fact]
+    public void OverUdpAKilledClientIsSoonGoneAndAKilledRelaySendsEveryoneToTheMenu()
+    {
+        using var relay = new LoopbackRelay();
+        using var game = new Playtest { Lines = relay.Connect, KeepsToTheWall = true };
+        var (ada, bob, cy) = (game.Start("Ada"), game.Start("Bob"), game.Start("Cy"));
+        game.Play(ada, pilot => pilot.Host("room"));
+        game.Play(bob, pilot => pilot.Join());
+        game.Play(cy, pilot => pilot.Join());
+        game.Until(ada, () => Pilot.Others.Length == 2);
+
+        var clock = Stopwatch.StartNew();
+        game.Kill(cy);
+        foreach (var survivor in game.Clients)
+            game.Until(survivor, () => Network.Players.Count == 2 && Pilot.Others.Length == 1);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+
+        relay.Kill();
+        foreach (var survivor in game.Clients)
+            game.Until(survivor, () => Scene.Name == SceneNames.Menu && Network.Room == null);
     }
 
     [Fact]

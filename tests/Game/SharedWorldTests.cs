@@ -107,6 +107,8 @@ public sealed class SharedWorldTests
         Assert.Equal(4, bob.Get(() => Scene.Count<Prop>()));
         Assert.InRange(health - bob.Get(() => Pilot.Avatar.hp), 27, 31);
         game.Run(4);
+
+        // 3 m from a blast of radius 7, the 30 kg crate leaves at 1.9 m/s and friction 0.6 stops it 0.31 m further.
         foreach (var client in game.Clients)
         {
             client.Do(() =>
@@ -115,7 +117,7 @@ public sealed class SharedWorldTests
                     ["Barrel3(Clone)", "Crate0(Clone)"],
                     Scene.FindAll<Prop>().Select(prop => prop.Object.Name).Order()
                 );
-                Assert.InRange(Crate.Transform.Position.Z, 3.1f, 60);
+                Assert.InRange(Crate.Transform.Position.Z, 3.25f, 3.4f);
             });
         }
     }

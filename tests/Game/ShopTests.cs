@@ -1,3 +1,4 @@
+using Tinkerwild.Content.Sounds;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game;
@@ -75,6 +76,30 @@ public sealed class ShopTests
             }
         );
         game.Until(bob, () => Others[0].animator.State(AvatarAnimation.EmoteLayer) == "Wave");
+    }
+
+    [Fact]
+    public void AGestureOnTheStageIsHeardAndAGestureWithoutASoundIsNot()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.ReachMenu();
+                pilot.Click("Emotes");
+                foreach (var (emote, heard) in new[] { ("Bow", false), ("Clap", true) })
+                {
+                    pilot.Click(emote + Price.Suffix);
+                    pilot.Frames(3);
+                    Assert.Equal(
+                        heard,
+                        Speakers.Playing.Any(playback => playback.Clip is { } clip && Sfx.Emotes.Values.Contains(clip))
+                    );
+                }
+                Assert.Contains(Speakers.Playing, playback => playback.Clip == Sfx.Emotes["Clap"]);
+            }
+        );
     }
 
     [Fact]

@@ -139,8 +139,14 @@ public sealed class TeamMatchTests
 
     private static string Sides() => string.Join(' ', Network.Players.Select(player => player.GetTeam()));
 
+    /// <summary>Each client's coins, which its HUD must show too.</summary>
     private static IEnumerable<int> Purses(Playtest game) =>
-        game.Clients.Select(client => client.Get(() => Wallet.Coins));
+        game.Clients.Select(client =>
+        {
+            var (coins, shown) = client.Get(() => (Wallet.Coins, GuiManager.Instance.CoinText.Value));
+            Assert.Equal($"{coins}", shown);
+            return coins;
+        });
 
     private static IEnumerable<string> Rows(SceneObject list) =>
         list.Children.Select(row => string.Join(' ', row.GetAllInChildren<Text>().Select(text => text.Value)));

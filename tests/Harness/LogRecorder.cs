@@ -30,6 +30,13 @@ public sealed class LogRecorder : ILogger
         }
     }
 
+    /// <summary>The latest warnings and errors, newest last.</summary>
+    public string[] LatestWarnings(int count)
+    {
+        lock (lines)
+            return [.. lines.Where(line => line.Level >= LogLevel.Warning).TakeLast(count).Select(line => line.Text)];
+    }
+
     public void ThrowIfErrors()
     {
         if (TakeErrors() is [_, ..] errors)

@@ -19,6 +19,9 @@ public sealed class MemoryRelay(LogRecorder log)
 
     public long BytesDelivered { get; private set; }
 
+    /// <summary>What the relay logged, such as the messages it refused.</summary>
+    public LogRecorder Log => log;
+
     public IConnection Connect()
     {
         lines.Add(new Line(this));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Tinkerwild.Content;
 using Tinkerwild.Platform.Protocol;
@@ -10,6 +11,10 @@ public sealed class Playtest : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("tinkerwild-").FullName;
     private readonly List<GameClient> clients = [];
     private readonly Dictionary<GameClient, IConnection> connections = [];
+    private readonly Stopwatch wall = Stopwatch.StartNew();
+
+    /// <summary>Game seconds by the wall clock's count.</summary>
+    private double played;
     private int started;
 
     /// <summary>One physics step a frame, unless a test is about another frame rate.</summary>
@@ -17,14 +22,22 @@ public sealed class Playtest : IDisposable
 
     public MemoryRelay Relay { get; } = new(new LogRecorder());
 
+    /// <summary>Where clients connect: the relay in memory, unless a test has them go over real UDP.</summary>
+    public Func<IConnection> Lines { get; init; }
+
+    /// <summary>Game time runs no faster than the wall clock, for a test of real timeouts.</summary>
+    public bool KeepsToTheWall { get; init; }
+
     public IReadOnlyList<GameClient> Clients => clients;
+
+    public Playtest() => Lines = Relay.Connect;
 
     /// <summary>Starts a client on an empty scene. A name that was used before gets its data folder back.</summary>
     public GameClient Boot(string name)
     {
         var client = new GameClient(name, Path.Combine(folder, name), seed: ++started);
         clients.Add(client);
-        Func<IConnection> connect = () => connections[client] = Relay.Connect();
+        Func<IConnection> connect = () => connections[client] = Lines();
         Wire(client, connect);
         return client;
     }
@@ -67,6 +80,7 @@ public sealed class Playtest : IDisposable
             foreach (var client in clients)
                 client.Frame(FrameLength);
             Relay.Tick(FrameLength);
+            KeepToTheWall();
         }
     }
 
@@ -115,6 +129,19 @@ public sealed class Playtest : IDisposable
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>A slow frame is not made up for later, so game time never runs faster than the wall's.</summary>
+    private void KeepToTheWall()
+    {
+        if (!KeepsToTheWall)
+            return;
+        played += FrameLength;
+        var ahead = played - wall.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
+        else
+            played = wall.Elapsed.TotalSeconds;
     }
 
     private static void Wire(GameClient client, Func<IConnection> connect) =>

@@ -22,13 +22,24 @@ public static class Soak
         (game.Relay.Delay, game.Relay.Loss) = (0.15, 0.05);
         var random = new Random(seed);
         var players = Enumerable.Range(1, clients).Select(number => Start($"Player{number}")).ToList();
-        for (var left = seconds; left > 0; left -= RoundLength)
+        var left = seconds;
+        try
         {
-            Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
-            if (left < seconds && random.Next(6) == 0)
-                Crash(random.Next(clients));
-            Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
-            Settle(game, players);
+            for (; left > 0; left -= RoundLength)
+            {
+                Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
+                if (left < seconds && random.Next(6) == 0)
+                    Crash(random.Next(clients));
+                Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
+                Settle(game, players);
+            }
+        }
+        catch (InvalidOperationException fault)
+        {
+            throw new InvalidOperationException(
+                $"{mode}, in the round after {seconds - left:0} s of play: {fault.Message}\n{Circumstances(game, players)}",
+                fault
+            );
         }
 
         Participant Start(string name) => Participant.Of(game.Start(name), mode, seed, random.Next());
@@ -39,6 +50,16 @@ public static class Soak
             players[index] = Start(players[index].Client.Name);
         }
     }
+
+    /// <summary>Who is who, and what the clients and the relay last warned of.</summary>
+    private static string Circumstances(Playtest game, List<Participant> players) =>
+        string.Join(
+            '\n',
+            players.Select(player =>
+                $"{player.Client.Name} is actor {player.Client.Get(() => Network.LocalPlayer.Actor)}; it last warned:\n  "
+                + string.Join("\n  ", player.Client.Logged.LatestWarnings(6))
+            )
+        ) + $"\nThe relay last warned:\n  {string.Join("\n  ", game.Relay.Log.LatestWarnings(12))}";
 
     private static void Pass(Playtest game, List<Participant> players, double seconds, bool calm)
     {

@@ -43,8 +43,9 @@ internal static class EmoteLayer
 
     public static AnimationLayer At(int index) => new(index, _ => None, [new(None), .. Emotes]);
 
+    /// <summary>A gesture raises its own name as it starts, for whatever sound goes with it.</summary>
     private static AnimationState Emote(string name, float length, AnimationClip clip) =>
-        new(name, length, clip) { PlaysThrough = true };
+        new(name, length, clip) { PlaysThrough = true, Events = [(0, name)] };
 
     private static void Dance(Pose pose, float beat) =>
         pose.Shift(Rig.Hips, 0.08f * beat, -0.05f)

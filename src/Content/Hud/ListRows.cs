@@ -3,6 +3,10 @@ namespace Tinkerwild.Content.Hud;
 /// <summary>The rows that lists are filled with while the game runs.</summary>
 public static class ListRows
 {
+    private static readonly Lazy<Dictionary<string, string>> mapTitles = new(() =>
+        MapCatalogue.All.ToDictionary(map => map.Info.Scene, map => map.Info.Title)
+    );
+
     public static SceneObject Room()
     {
         var row = Pressable("Room", Ink.Plain, 0, 46, null)
@@ -26,6 +30,7 @@ public static class ListRows
                 password_icon = locked,
                 server_language_image = flag,
                 server_languages_image_list = Glyphs.Flags,
+                map_titles = mapTitles.Value,
             }
         ).JoinRoom;
         return row;

@@ -30,13 +30,14 @@ public static class RoomServices
 
     private static SceneObject WorldMap(float size)
     {
+        const float Height = 300;
         var map = new SceneObject("Map", new MapEnable()).Hidden();
         var zoom = new MapZoom
         {
             map = map,
             CameraMinZoom = Overhead(size),
-            CameraMidZoom = Overhead(size / 2.2f).Hidden(),
-            CameraMaxZoom = Overhead(size / 5).Hidden(),
+            CameraMidZoom = OverPlayer(size / 2.2f).Hidden(),
+            CameraMaxZoom = OverPlayer(size / 5).Hidden(),
         };
         var controls = Screen("MapControls", 5)
             .With(new Panel { IsModal = true })
@@ -56,6 +57,10 @@ public static class RoomServices
             map.WithChildren(zoom.CameraMinZoom, zoom.CameraMidZoom, zoom.CameraMaxZoom, controls)
         );
 
+        // The closer views keep the player in the middle.
+        static SceneObject OverPlayer(float span) =>
+            Overhead(span).With(new follow_player { cameraHeight = Height, cameraDistance = 0 });
+
         static SceneObject Overhead(float span) =>
             new SceneObject(
                 "MapCamera",
@@ -65,6 +70,6 @@ public static class RoomServices
                     OrthographicHeight = span,
                     Mask = LayerMask.AllBut(Layers.FirstPersonWeapon, Layers.Sky),
                 }
-            ).At(Vector3.Up * 300, new Vector3(90, 0, 0));
+            ).At(Vector3.Up * Height, new Vector3(90, 0, 0));
     }
 }

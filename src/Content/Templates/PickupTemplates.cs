@@ -21,9 +21,12 @@ public static class PickupTemplates
             TemplatePaths.Pickup,
             () =>
             {
-                var card = InWorld("Card", 64, 64, 0.011f).WithChildren(Icon(null, 64).Out(out Image picture));
+                // An upright card that turns about the vertical; it looks along its turner's back, at the player.
+                var card = InWorld("Card", 64, 64, 0.011f, facesCamera: false)
+                    .At(Vector3.Zero, new Vector3(0, 180, 0))
+                    .WithChildren(Icon(null, 64).Out(out Image picture));
                 return Lying(0.8f)
-                    .WithChildren(card)
+                    .WithChildren(new SceneObject("Turner", new LookAtCamera()).WithChildren(card))
                     .With(new ItemPickupable { picture = picture, pickupSound = Sfx.Pickup });
             }
         );

@@ -84,11 +84,20 @@ public sealed class PlayerManager : NetworkComponent
     [RemoteCall]
     public void EatSound() => audio_source.PlayOnce(eat_sound);
 
+    /// <summary>Only the owner takes its avatar out of play: from anyone else this would drop a living one through the ground.</summary>
     [RemoteCall]
-    public void UntagPlayer() => (Object.Tag, Require<Collider>().Enabled) = (Tags.Untagged, false);
+    public void UntagPlayer()
+    {
+        if (netView.CalledByOwner())
+            (Object.Tag, Require<Collider>().Enabled) = (Tags.Untagged, false);
+    }
 
     [RemoteCall]
-    public void ChangeSize(float size) => Transform.LocalScale = new Vector3(size);
+    public void ChangeSize(float size)
+    {
+        if (netView.CalledByOwner())
+            Transform.LocalScale = new Vector3(size);
+    }
 
     [RemoteCall]
     public void DisableThirdPersonGuns() => weapon_manager.DisableAllButCurWeaponOnThirdPerson();

@@ -78,6 +78,20 @@ public sealed class CombatTests
         cy.Do(() => Damage.Send(CopyOf(2).netView, 100, CopyOf(1).netView.Owner!.Nickname));
         game.Until(ada, () => Reads("was killed by <color=red></color>"));
         Assert.Equal(before, ada.Get(() => LevelXPSystem.Instance.curXP));
+
+        // Nobody but its owner takes an avatar out of play, or changes its size.
+        cy.Do(() =>
+        {
+            CopyOf(1).netView.Call(nameof(PlayerManager.UntagPlayer), Target.All);
+            CopyOf(1).netView.Call(nameof(PlayerManager.ChangeSize), Target.All, 0.01f);
+        });
+        game.Run(0.3f);
+        ada.Do(() =>
+            Assert.Equal(
+                (Tags.Player, true, Vector3.One),
+                (Avatar.Object.Tag, Avatar.Require<Collider>().Enabled, Avatar.Transform.LocalScale)
+            )
+        );
     }
 
     [Fact]

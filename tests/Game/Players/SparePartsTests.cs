@@ -3,7 +3,7 @@ using Tinkerwild.Content.Templates.Scenery;
 
 namespace Tinkerwild.Tests.Game.Players;
 
-/// <summary>Components that the game's own scenes do without, each in a scene of its own.</summary>
+/// <summary>Small components tried on their own, in scenes of their own.</summary>
 public sealed class SparePartsTests
 {
     [Fact]

@@ -52,6 +52,22 @@ public sealed class CarTests : RideTest
     }
 
     [Fact]
+    public void APassengerWhomAStaleStateKeepsInTheCarFreesTheSeat()
+    {
+        game.Play(ada, p => p.Order(Car, Runway));
+        game.Play(ada, p => p.Board(Car));
+        game.Play(bob, p => p.Board(Car));
+        game.Play(bob, p => p.GetOff());
+
+        // So it is when the car changes hands to someone whose last word from the old owner still had Bob aboard.
+        ada.Do(() => Ride(Car).Require<Vehicle>().players[1] = 2);
+        game.Run(1);
+        Assert.Equal([1, 0], Seats(ada, Car));
+        Assert.Equal([1, 0], Seats(bob, Car));
+        AssertWalks(bob);
+    }
+
+    [Fact]
     public void AWreckLeavesItsDriverTheRespawnButtonAndItsPassengerOnFoot()
     {
         foreach (var name in (string[])[Car, Bike])

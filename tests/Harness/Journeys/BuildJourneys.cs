@@ -89,6 +89,69 @@ public static class BuildJourneys
         pilot.Shot("planks");
         KeepInChest(pilot);
         Dress(pilot);
+        BuildHouse(pilot);
+    }
+
+    /// <summary>A room of crafted parts on a wooden foundation, with a door in front and a ceiling for its roof.</summary>
+    private static void BuildHouse(Pilot pilot)
+    {
+        (string Part, Vector3 Aim, Vector3 Lands)[] plan =
+        [
+            ("Wall_Preview1", new(1.8f, 0, 0), new(2, 1.5f, 0)),
+            ("Wall_Preview1", new(-1.8f, 0, 0), new(-2, 1.5f, 0)),
+            ("Wall_Preview1", new(0, 0, 1.8f), new(0, 1.5f, 2)),
+            ("Doorframe_Preview1", new(0, 0, -1.8f), new(0, 1.5f, -2)),
+            ("Door_Preview1", new(1, 1.2f, -2), new(0, 1.15f, -2)),
+            ("Celing_Preview1", new(2, 2.8f, 0), new(0, 2.9f, 0)),
+        ];
+        InventoryManager.AddItemToInventory(ItemSO.Named("Wood")!, 30);
+        InventoryManager.AddItemToInventory(ItemSO.Named("Fibre")!, 7);
+        var free = InventoryManager.slots.First(slot => slot.currentItem == null && slot.Object.Name.StartsWith("Bag"));
+        pilot.Drag("Hotbar6", free.Object.Name);
+
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+        var hall = Craft(pilot, "Foundation_Preview1", new Vector3(0, 0.3f, 4)) + Vector3.Up * 0.5f;
+        foreach (var (part, aim, lands) in plan)
+        {
+            pilot.Teleport(hall + Vector3.Up);
+            var built = Craft(pilot, part, hall + aim);
+            pilot.Expect(Vector3.Distance(built - hall, lands) < 0.01f, (part, built - hall));
+        }
+        pilot.Expect(Hotbar.Instance!.Selected.currentItem == null && !BuildSystem.Instance.isBuilding);
+
+        // The walls keep the player in until the door is opened.
+        pilot.Teleport(hall + new Vector3(0, 1, 1.2f));
+        pilot.LookAt(hall + new Vector3(0, 1.4f, -4));
+        pilot.Shot("house-inside");
+        pilot.Hold(Key.W, 1.5);
+        pilot.Expect(Position.Z > hall.Z - 2, Position - hall);
+        pilot.Press(Key.E);
+        pilot.Wait(0.6);
+        pilot.WalkTo(hall + Vector3.Back * 5);
+        pilot.Press(Key.F);
+        pilot.LookAt(hall + Vector3.Up);
+        pilot.Shot("house");
+    }
+
+    /// <summary>Crafts one part, holds it in the seventh slot and places it; returns where it stands.</summary>
+    private static Vector3 Craft(Pilot pilot, string part, Vector3 aim)
+    {
+        var before = Scene.Count<BuildPrefabHealth>();
+        if (!InventoryManager.IsOpen())
+            pilot.Press(Key.Tab);
+        if (!Shows("RecipeList"))
+            pilot.Click("Recipes");
+        pilot.Click($"Recipe {part}");
+        pilot.Drag("ListResult", "Hotbar6");
+        pilot.Press(Key.Tab);
+        pilot.Press(Key.Seven);
+        pilot.FirstPerson();
+        pilot.LookAt(aim);
+        if (part.StartsWith("Doorframe"))
+            pilot.Shot("house-preview");
+        pilot.Fire();
+        pilot.Expect(Scene.Count<BuildPrefabHealth>() == before + 1, part);
+        return Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position;
     }
 
     private static void KeepInChest(Pilot pilot)

@@ -16,6 +16,8 @@ public static class MenuJourneys
         pilot.Shot("front");
         pilot.Click("Play offline");
         pilot.Click("Adventure Button");
+        pilot.Click("DinoIsland");
+        pilot.Expect(!Shows("Grounds"));
         pilot.Shot("maps");
         pilot.Click("New game/Close");
         pilot.Click("Quit");

@@ -51,14 +51,20 @@ public sealed partial class MenuScene
     private SceneObject RoomSetup()
     {
         var dialog = canvas.AddChild(Dialog("New game", 1080, 620, out var body, () => ShowSetup(online: false)));
+        var meadow = MapCatalogue.All.First(map => map is MeadowMap).Info;
         var ground = rules.Add(new MapTexture { materials = [.. Enumerable.Range(0, MeadowMap.Grounds.Length)] });
         var grounds = MeadowMap.Grounds.Select(
             (choice, i) => TextButton(choice.Name, 100, 38, () => ground.SetTexture(i))
         );
-        body.WithChildren(
-            MapChooser(),
+        // Only the meadow's ground can be chosen, so the choice shows while the meadow is picked.
+        var groundChoice = Group(
+            "Grounds",
             Caption("Ground of the meadow", 24, 446),
-            Radio(grounds).Put(Anchor.TopLeft, 24, 472),
+            Radio(grounds).Put(Anchor.TopLeft, 24, 472)
+        );
+        body.WithChildren(
+            MapChooser(map => groundChoice.Active = map == meadow),
+            groundChoice,
             Caption("Mode", 690, 62),
             Radio([
                     TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode())),
@@ -83,7 +89,7 @@ public sealed partial class MenuScene
                 check_password_input_field = typed,
                 BuildMode = buildMode,
                 server_create_setup = new(name, players, ground, password),
-                map = MapCatalogue.All.First(map => map is MeadowMap).Info.Scene,
+                map = meadow.Scene,
             }
         );
         (typed.Submitted, buildMode.Changed) = (_ => Server.CheckPassword(), _ => Server.SelectBuildmode());
@@ -133,9 +139,9 @@ public sealed partial class MenuScene
             + rules.Add(new SavesList { button = ListRows.Save, parent_button = rows }).GetListSaves;
     }
 
-    private SceneObject MapChooser()
+    private SceneObject MapChooser(Action<MapInfo> chosen)
     {
-        var cards = MapCatalogue.All.ToDictionary(map => map.Info, map => MapCard(map.Info));
+        var cards = MapCatalogue.All.ToDictionary(map => map.Info, map => MapCard(map.Info, chosen));
         var pages = cards
             .GroupBy(card => card.Key.Kind)
             .OrderBy(page => page.Key)
@@ -168,14 +174,18 @@ public sealed partial class MenuScene
             .With(categories, selection);
     }
 
-    private SceneObject MapCard(MapInfo map)
+    private SceneObject MapCard(MapInfo map, Action<MapInfo> chosen)
     {
         var card = Pressable(
                 map.Scene,
                 Ink.Plain,
                 232,
                 160,
-                () => (Network.IsOffline ? Server.SetSinglePlayerMap : (Action<string>)Server.SetMap)(map.Scene)
+                () =>
+                {
+                    (Network.IsOffline ? Server.SetSinglePlayerMap : (Action<string>)Server.SetMap)(map.Scene);
+                    chosen(map);
+                }
             )
             .WithChildren(
                 Node("Picture", 220, 124)

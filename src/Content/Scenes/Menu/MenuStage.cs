@@ -12,6 +12,13 @@ public sealed class MenuStage
                     .Get(name)
                     .Create(name, solid: false)
                     .With(new Animator(AvatarAnimations.Layers))
+                    .With([
+                        .. Sfx.Emotes.Select(emote => new PlaySoundScript
+                        {
+                            animationEvent = emote.Key,
+                            soundClip = emote.Value,
+                        }),
+                    ])
                     .Hidden()
             ),
         ];

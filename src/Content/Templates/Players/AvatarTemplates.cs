@@ -22,11 +22,14 @@ public static class AvatarTemplates
             .At(Vector3.Down * Height / 2)
             .WithChildren(CharacterModels.Get(character).Create(solid: false));
         var eye = new SceneObject("FirstPersonCamera", NewCamera(0)).At(Vector3.Up * 0.68f).Hidden();
+        // The body falls on its back, so from behind and above it lies clear of the death panel, name and all.
         var deathView = new SceneObject("DeathCamera", NewCamera(1))
-            .At(new Vector3(0, 3, -3.5f), new Vector3(42, 0, 0))
+            .At(new Vector3(0, 3.5f, -5), new Vector3(60, 0, 0))
             .Hidden();
         var voice = new SceneObject("Voice", new SoundSource { Stream = [], Range = 60 }, new VoiceChannel());
-        var overhead = new SceneObject("Overhead").At(Vector3.Up * 1.55f);
+        // The name tag rides on the head, so that it lies with a dead body and dips with a bow.
+        var overhead = skin.Find(Rig.Head)!.AddChild(new SceneObject("Overhead"));
+        overhead.Transform.Position = Vector3.Up * 1.55f;
         var animator = new Animator(AvatarAnimations.Layers) { Model = skin };
         var controller = new PlayerControllerRigidbody
         {
@@ -44,7 +47,7 @@ public static class AvatarTemplates
             Layer = Layers.Helper,
         }.At(Vector3.Up * 0.85f);
         return new SceneObject(character) { Tag = Tags.Player }
-            .WithChildren(skin, eye, deathView, voice, overhead, ducking)
+            .WithChildren(skin, eye, deathView, voice, ducking)
             .With(
                 new NetworkView(),
                 new RigidBody

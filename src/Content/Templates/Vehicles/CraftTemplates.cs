@@ -127,7 +127,9 @@ public static class CraftTemplates
         var exhaust = plane.AddChild(
             new SceneObject("Particles")
                 .At(new Vector3(0, 1.2f, model.Bounds.Min.Z))
-                .WithChildren(Effects.Exhaust())
+                .WithChildren(
+                    Effects.Exhaust().With(new ParticleRotEqualPlayerRot { playerTransform = plane.Transform })
+                )
                 .Hidden()
         );
         return plane.With(

@@ -28,14 +28,11 @@ public sealed class MapZoom : Component
 
     protected override void OnCreate() => Instance = this;
 
-    /// <summary>The closer views follow the player, and markers keep their size on the screen.</summary>
+    /// <summary>Markers keep their size on the screen.</summary>
     protected override void AfterFrame()
     {
-        if (!map.Active || GameManager.Instance.Whereabouts is not { } player)
-            return;
-        foreach (var camera in (ReadOnlySpan<SceneObject>)[CameraMidZoom, CameraMaxZoom])
-            camera.Transform.Position = player with { Y = camera.Transform.Position.Y };
-        MarkerSizeMuliplier = Camera.Main!.OrthographicHeight / CameraMinZoom.Require<Camera>().OrthographicHeight;
+        if (map.Active)
+            MarkerSizeMuliplier = Camera.Main!.OrthographicHeight / CameraMinZoom.Require<Camera>().OrthographicHeight;
     }
 
     private void Zoom(int step) =>

@@ -78,6 +78,7 @@ public sealed partial class MiniGameManager
             Wallet.Add(WinnersCoins);
         recieve_coins_in_text.Value = won ? "You recieved 100 coins!" : "";
         coincount_text.Value = $"{Wallet.Coins}";
+        GuiManager.UpdateCoinText();
         Begin(StartNewGame());
     }
 

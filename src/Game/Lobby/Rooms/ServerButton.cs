@@ -14,15 +14,20 @@ public sealed class ServerButton : Component
     public required Sprite[] server_languages_image_list;
     public required SceneObject password_icon;
 
+    /// <summary>What the list calls each map, by its scene; a map not named here shows its scene.</summary>
+    public IReadOnlyDictionary<string, string> map_titles = new Dictionary<string, string>();
+
     private ServerManager server_manager = null!;
     private RoomListing room_info = null!;
+    private string map = "";
 
     public void SetupInfo(RoomListing room, ServerManager manager)
     {
         (room_info, server_manager) = (room, manager);
         var mode = room.Properties.Get<int>(PropiertiesKeys.GameMode);
         room_name_text.Value = room.Name;
-        map_name_text.Value = room.Properties.Get(PropiertiesKeys.MapKey, "");
+        map = room.Properties.Get(PropiertiesKeys.MapKey, "");
+        map_name_text.Value = map_titles.GetValueOrDefault(map, map);
         mode_text.Value = modeNames.ElementAtOrDefault(mode) ?? mode_text.Value;
         buildmode_text.Value =
             (GameMode)mode is GameMode.PvP10x10 or GameMode.SurvivalMode ? ""
@@ -37,8 +42,8 @@ public sealed class ServerButton : Component
 
     public void JoinRoom()
     {
-        if (!PlayerPrefs2.GetBool(PreferenceKeys.UnlockedMap(map_name_text.Value)))
-            Scene.Find<MapShop>()!.Offer(map_name_text.Value.ToLowerInvariant());
+        if (!PlayerPrefs2.GetBool(PreferenceKeys.UnlockedMap(map)))
+            Scene.Find<MapShop>()!.Offer(map.ToLowerInvariant());
         else if (room_info.IsFull)
             return;
         else if (password_icon.Active)

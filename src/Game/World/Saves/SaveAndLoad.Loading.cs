@@ -84,6 +84,9 @@ public sealed partial class SaveAndLoad
                     && Array.Find(templateFolders, folder => Assets.Has<Template>(folder + name)) is { } folder:
                 Create(folder, saved);
                 break;
+            default:
+                Log.Info("Null");
+                break;
         }
     }
 

@@ -72,20 +72,31 @@ internal static class CanvasPainter
     private static void Draw(Widget widget, float scale)
     {
         var area = Scaled(widget.Area, scale);
+        // A control shows its state on its own image; its icons and labels only dim with it when it is out of use.
+        var highlight = widget.Operator switch
+        {
+            null => 0,
+            var control when control.Object == widget.Object => control.Highlight,
+            { Interactable: false } => Control.OutOfUse,
+            _ => 0,
+        };
         if (widget.Get<Image>() is { Enabled: true, Color.A: > 0 } image)
-            Draw(image, area, scale);
+            Draw(image, Lit(image.Color, highlight), area, scale);
         if (widget.Get<Text>() is { Enabled: true } text)
-            Draw(text, text.Lines(widget.Area.Size.X), area, scale);
+            Draw(text, text.Lines(widget.Area.Size.X), area, scale, highlight);
     }
 
-    private static void Draw(Image image, Area area, float scale)
+    private static Color Lit(Color color, float highlight) =>
+        highlight == 0
+            ? color
+            : Color.Lerp(
+                color,
+                (highlight > 0 ? Color.White : new Color(0.1f, 0.11f, 0.14f)).WithAlpha(color.A),
+                MathF.Abs(highlight)
+            );
+
+    private static void Draw(Image image, Color color, Area area, float scale)
     {
-        var highlight = image.Get<Control>()?.Highlight ?? 0;
-        var color = Color.Lerp(
-            image.Color,
-            (highlight > 0 ? Color.White : new Color(0.1f, 0.11f, 0.14f)).WithAlpha(image.Color.A),
-            MathF.Abs(highlight)
-        );
         if (image.Sprite?.Texture is { } texture)
         {
             var size = new Vector2(texture.Width, texture.Height);
@@ -129,7 +140,7 @@ internal static class CanvasPainter
         }
     }
 
-    private static void Draw(Text text, IReadOnlyList<TextLine> lines, Area area, float scale)
+    private static void Draw(Text text, IReadOnlyList<TextLine> lines, Area area, float scale, float highlight)
     {
         var pixels = Math.Max(6, (int)MathF.Round(text.Size * scale));
         var top = area.Centre.Y - (lines.Count - 1) * pixels * Text.LineHeight / 2;
@@ -150,7 +161,14 @@ internal static class CanvasPainter
             {
                 if (text.Outline is { } outline)
                     Edge(font, run.Words, pen, size, outline);
-                Raylib.DrawTextEx(font, run.Words, pen, size, Tracking, (run.Color ?? text.Color).Native());
+                Raylib.DrawTextEx(
+                    font,
+                    run.Words,
+                    pen,
+                    size,
+                    Tracking,
+                    Lit(run.Color ?? text.Color, highlight).Native()
+                );
                 pen.X += MathF.Round(Raylib.MeasureTextEx(font, run.Words, size, Tracking).X);
             }
         }

@@ -39,7 +39,7 @@ public sealed class Canvas : Component
             var area =
                 canvas.WorldScale > 0 ? new Area(-root.Size / 2, root.Size) : new Area(default, arrangedFor / Scale);
             canvas.drawOrder.Clear();
-            root.Place(area, area, canvas.drawOrder);
+            root.Place(area, area, null, canvas.drawOrder);
         }
     }
 

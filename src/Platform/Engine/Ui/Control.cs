@@ -9,9 +9,12 @@ public abstract class Control : Component, IPointerHandler
     public bool Interactable { get; set; } = true;
     public SoundClip? ClickSound { get; init; }
 
+    /// <summary>How much darker a control out of use is drawn, with all its parts.</summary>
+    public const float OutOfUse = -0.45f;
+
     /// <summary>How much lighter (above zero) or darker its own image is drawn.</summary>
     public float Highlight =>
-        !Interactable ? -0.45f
+        !Interactable ? OutOfUse
         : pressed ? -0.2f
         : hovered ? 0.16f
         : 0;

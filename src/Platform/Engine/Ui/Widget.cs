@@ -28,6 +28,9 @@ public sealed class Widget : Component
     public Area Clip { get; private set; }
     public bool IsShown => Object.IsActive && Object.GetInParents<Canvas>() is { IsRunning: true };
 
+    /// <summary>The control that this widget is, or is a part of.</summary>
+    public Control? Operator { get; private set; }
+
     /// <summary>Moves the widget so that its middle is at a point of the canvas.</summary>
     public void CentreOn(Vector2 point)
     {
@@ -43,9 +46,9 @@ public sealed class Widget : Component
         return new Area(parent.Min + start + Offset, size);
     }
 
-    internal void Place(Area area, Area clip, List<Widget> drawOrder)
+    internal void Place(Area area, Area clip, Control? operatorAbove, List<Widget> drawOrder)
     {
-        (Area, Clip) = (area, clip);
+        (Area, Clip, Operator) = (area, clip, Get<Control>() ?? operatorAbove);
         drawOrder.Add(this);
         var layout = Get<Layout>();
         layout?.Begin(area);
@@ -59,6 +62,7 @@ public sealed class Widget : Component
                 widget.Place(
                     layout?.Next(widget) ?? widget.AreaWithin(area),
                     Clips ? clip.Within(area) : clip,
+                    Operator,
                     drawOrder
                 );
         }
