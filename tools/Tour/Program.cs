@@ -18,6 +18,7 @@ public static class Program
         ["lobby"] = [Duets.LobbyHost, Duets.LobbyGuest],
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
+        ["ride"] = [Duets.RideHost, Duets.RideGuest],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };

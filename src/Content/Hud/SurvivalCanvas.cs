@@ -199,10 +199,7 @@ public static class SurvivalCanvas
 
     private static SceneObject CheatMenu()
     {
-        var window = Window("Developer items", 320, 250, null)
-            .Put(Anchor.TopRight, -16, 72)
-            .With(new Panel())
-            .Hidden();
+        var window = Window("Developer items", 320, 250, null).Put(Anchor.TopRight, -16, 72).With(new Panel()).Hidden();
         var menu = new TamblorCheatMenu
         {
             mainObject = window,
