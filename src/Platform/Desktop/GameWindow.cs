@@ -3,6 +3,9 @@ namespace Tinkerwild.Platform.Desktop;
 /// <summary>The native window, with its picture and its sound.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>A mesh that has not been drawn for this many frames, and at most twice as many, is freed.</summary>
+    public const int FramesMeshesKept = Gpu.FramesKept;
+
     private readonly SceneRenderer scene = new();
     private readonly Sound.SoundDevice? sound = Sound.SoundDevice.Open();
     private (bool Sync, int Rate) pacing;
