@@ -76,7 +76,10 @@ internal static class DeviceFeed
             Devices.FeedMotion(Raylib.GetMouseDelta());
     }
 
-    /// <summary>Each change that was heard, in order; a button whose change was not heard is read by its state.</summary>
+    /// <summary>
+    /// Each change that was heard, in order and where it happened; a button whose change was not heard is read by its
+    /// state.
+    /// </summary>
     private static void PollButtons()
     {
         var heard = 0;
@@ -86,6 +89,8 @@ internal static class DeviceFeed
             {
                 if (native != change.Button)
                     continue;
+                if (!captured)
+                    Devices.FeedPointer(change.At);
                 Devices.FeedKey(key, change.Down);
                 heard |= 1 << (int)native;
             }
