@@ -101,6 +101,7 @@ public abstract class Collider : Component
 
     private void PlaceStand()
     {
+        PhysicsWorld.NoteSceneryChange();
         WakeNeighbours();
         stand!.Data.Orientation = Transform.Rotation;
         stand.Position = Transform.Position;
@@ -108,6 +109,7 @@ public abstract class Collider : Component
 
     private void Release()
     {
+        PhysicsWorld.NoteSceneryChange();
         if (stand != null)
         {
             AnnounceScenery();
