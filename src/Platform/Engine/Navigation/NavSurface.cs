@@ -53,6 +53,7 @@ public static class NavSurface
     }
 
     /// <summary>The ground that is a step up or at most <paramref name="drop"/> down from a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3? Ground(Vector3 point, float drop = StepDown) =>
         columns.Over(Tile(point)).Raycast(point + Vector3.Up * StepUp, Vector3.Down * (StepUp + drop))
             is { Normal.Y: > Gentle } hit

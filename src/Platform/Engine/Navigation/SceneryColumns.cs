@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerwild.Platform.Engine.Navigation;
 
 /// <summary>
@@ -13,6 +15,7 @@ internal sealed class SceneryColumns(int side, float margin, Func<Collider, bool
     private readonly Stack<SceneryPatch> spare = [];
     private int seen;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneryPatch Over((int X, int Z) square)
     {
         PhysicsWorld.Sync();

@@ -4,10 +4,15 @@ using Jitter2.Collision.Shapes;
 
 namespace Tinkerwild.Platform.Engine.Physics;
 
-/// <summary>The solid shapes in a space, looked up once for many rays within it.</summary>
+/// <summary>
+/// The solid shapes in a space, looked up once for many rays within it. The triangles of the ground, which are most of
+/// what there is, are kept in world space and met from the front only. Any other shape is met where its body has taken
+/// it since.
+/// </summary>
 internal sealed class SceneryPatch(Func<Collider, bool> counts)
 {
-    private readonly List<Piece> pieces = [];
+    private readonly List<Triangle> triangles = [];
+    private readonly List<RigidBodyShape> solids = [];
 
     /// <summary>The least upward normal that a ray can meet here: a triangle faces one way, any other shape every way.</summary>
     public float Steepest { get; private set; }
@@ -16,13 +21,16 @@ internal sealed class SceneryPatch(Func<Collider, bool> counts)
     public void Gather(Bounds space)
     {
         PhysicsWorld.Sync();
-        Steepest = 1;
-        pieces.Clear();
+        Clear();
         foreach (RigidBodyShape shape in PhysicsWorld.Near(space))
         {
             var collider = shape.Owner();
-            if (!collider.IsTrigger && PhysicsWorld.DefaultMask.Contains(collider.Object.Layer) && counts(collider))
-                Add(Piece.Of(shape));
+            if (collider.IsTrigger || !PhysicsWorld.DefaultMask.Contains(collider.Object.Layer) || !counts(collider))
+                continue;
+            if (shape is TriangleShape triangle)
+                Add(Triangle.Of(triangle));
+            else
+                Add(shape);
         }
     }
 
@@ -30,12 +38,16 @@ internal sealed class SceneryPatch(Func<Collider, bool> counts)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Gather(Bounds space, SceneryPatch larger)
     {
-        Steepest = 1;
-        pieces.Clear();
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(larger.pieces))
+        Clear();
+        foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(larger.triangles))
         {
-            if (piece.Box.Overlaps(space))
-                Add(piece);
+            if (triangle.Box.Overlaps(space))
+                Add(triangle);
+        }
+        foreach (var solid in larger.solids)
+        {
+            if (solid.WorldBoundingBox.ToBounds().Overlaps(space))
+                Add(solid);
         }
     }
 
@@ -43,76 +55,75 @@ internal sealed class SceneryPatch(Func<Collider, bool> counts)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (Vector3 Point, Vector3 Normal)? Raycast(Vector3 from, Vector3 way)
     {
-        var start = PhysicsWorld.OffSeams(from, way.Normalized);
+        var length = way.Length();
+        var start = PhysicsWorld.OffSeams(from, way / length);
         var swept = new Bounds(Vector3.Min(start, start + way), Vector3.Max(start, start + way));
         var nearest = 1f;
         (Vector3, Vector3)? hit = null;
-        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
+        foreach (ref readonly var triangle in CollectionsMarshal.AsSpan(triangles))
         {
-            if (piece.Box.Overlaps(swept) && piece.Hit(start, way, out var normal, out var share) && share < nearest)
-                (nearest, hit) = (share, (from + way * share, normal));
+            if (triangle.Box.Overlaps(swept) && triangle.Hit(start, way) is var share && share > 0 && share < nearest)
+                (nearest, hit) = (share, (from + way * share, triangle.Normal));
+        }
+        foreach (var solid in solids)
+        {
+            // Along a unit direction, as the world's own rays go, which keeps the two in agreement.
+            if (
+                solid.WorldBoundingBox.ToBounds().Overlaps(swept)
+                && solid.RayCast(start, way / length, out var normal, out var distance)
+                && distance / length is var share
+                && share > 0
+                && share < nearest
+            )
+                (nearest, hit) = (share, (from + way * share, (Vector3)normal));
         }
         return hit;
     }
 
-    private void Add(in Piece piece)
+    private void Clear()
     {
-        pieces.Add(piece);
-        Steepest = MathF.Min(Steepest, piece.Solid == null && float.IsFinite(piece.Normal.Y) ? piece.Normal.Y : -1);
+        Steepest = 1;
+        triangles.Clear();
+        solids.Clear();
     }
 
-    /// <summary>
-    /// A shape as the rays meet it. The triangles of the ground, which are most of what there is, are kept in world
-    /// space and met from the front only. Any other shape is met where its body has taken it since.
-    /// </summary>
-    private readonly struct Piece
+    private void Add(in Triangle triangle)
     {
-        private readonly Bounds box;
+        triangles.Add(triangle);
+        Steepest = MathF.Min(Steepest, float.IsFinite(triangle.Normal.Y) ? triangle.Normal.Y : -1);
+    }
 
-        private Piece(RigidBodyShape? solid, Bounds box, Vector3 a, Vector3 b, Vector3 c)
+    private void Add(RigidBodyShape solid)
+    {
+        solids.Add(solid);
+        Steepest = -1;
+    }
+
+    private readonly record struct Triangle(Bounds Box, Vector3 A, Vector3 B, Vector3 C, Vector3 Normal)
+    {
+        public static Triangle Of(TriangleShape shape)
         {
-            (Solid, this.box, A, B, C) = (solid, box, a, b, c);
-            Normal = solid == null ? Vector3.Normalize(Vector3.Cross(b - a, c - a)) : default;
+            shape.GetWorldVertices(out var a, out var b, out var c);
+            var (first, second, third) = ((Vector3)a, (Vector3)b, (Vector3)c);
+            var normal = Vector3.Normalize(Vector3.Cross(second - first, third - first));
+            return new Triangle(shape.WorldBoundingBox.ToBounds(), first, second, third, normal);
         }
 
-        public RigidBodyShape? Solid { get; }
-        public Vector3 A { get; }
-        public Vector3 B { get; }
-        public Vector3 C { get; }
-        public Vector3 Normal { get; }
-        public Bounds Box => Solid == null ? box : Solid.WorldBoundingBox.ToBounds();
-
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static Piece Of(RigidBodyShape shape)
+        /// <summary>How far along the way its front is met within its edges, or nothing above 0 if it is missed.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public float Hit(Vector3 start, Vector3 way)
         {
-            if (shape is not TriangleShape triangle)
-                return new Piece(shape, default, default, default, default);
-            triangle.GetWorldVertices(out var a, out var b, out var c);
-            return new Piece(null, shape.WorldBoundingBox.ToBounds(), (Vector3)a, (Vector3)b, (Vector3)c);
-        }
-
-        /// <summary>Where along the way it is met, beyond the start; a triangle only within its edges.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public bool Hit(Vector3 start, Vector3 way, out Vector3 normal, out float share)
-        {
-            if (Solid != null)
-            {
-                // Along a unit direction, as the world's own rays go, which keeps the two in agreement.
-                var length = way.Length();
-                var met = Solid.RayCast(start, way / length, out var found, out share);
-                (normal, share) = (found, share / length);
-                return met && share > 0;
-            }
-            (normal, share) = (Normal, 0);
             var facing = Vector3.Dot(way, Normal);
             if (facing >= 0)
-                return false;
-            share = Vector3.Dot(A - start, Normal) / facing;
+                return 0;
+            var share = Vector3.Dot(A - start, Normal) / facing;
             var point = start + way * share;
-            return share > 0
-                && Vector3.Dot(Vector3.Cross(B - A, point - A), Normal) > 0
+            return
+                Vector3.Dot(Vector3.Cross(B - A, point - A), Normal) > 0
                 && Vector3.Dot(Vector3.Cross(C - B, point - B), Normal) > 0
-                && Vector3.Dot(Vector3.Cross(A - C, point - C), Normal) > 0;
+                && Vector3.Dot(Vector3.Cross(A - C, point - C), Normal) > 0
+                ? share
+                : 0;
         }
     }
 }
