@@ -4,7 +4,7 @@ namespace Tinkerwild.Platform.Engine.Navigation;
 
 /// <summary>
 /// The scenery over each square of a grid, from far below to far above and a margin beyond its sides. Each is looked
-/// up when first wanted and kept until a shape is added or removed, or one without a body is moved.
+/// up when first wanted and kept until a shape is added or removed, or a piece of scenery is moved.
 /// </summary>
 internal sealed class SceneryColumns(int side, float margin, Func<Collider, bool> counts)
 {

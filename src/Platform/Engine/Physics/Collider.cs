@@ -101,7 +101,8 @@ public abstract class Collider : Component
 
     private void PlaceStand()
     {
-        PhysicsWorld.NoteSceneryChange();
+        if (!IsMover)
+            PhysicsWorld.NoteSceneryChange();
         WakeNeighbours();
         stand!.Data.Orientation = Transform.Rotation;
         stand.Position = Transform.Position;

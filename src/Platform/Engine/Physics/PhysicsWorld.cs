@@ -30,8 +30,8 @@ public static partial class PhysicsWorld
     internal static World Simulation { get; }
 
     /// <summary>
-    /// Counts the shapes that were added or removed, and those without a body that were moved, so that scenery looked
-    /// up can be kept until the next change.
+    /// Counts the shapes that were added or removed, and the scenery that was moved, so that scenery looked up can be
+    /// kept until the next change. What moves by itself, such as a body or a walker, is not counted as it goes.
     /// </summary>
     internal static int SceneryChanges { get; private set; }
 
