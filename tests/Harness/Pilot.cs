@@ -59,7 +59,8 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         Press(Key.MouseLeft);
     }
 
-    public void Drag(string from, string to)
+    /// <summary>Drags from one control onto another, at its middle or at a spot of the canvas within it.</summary>
+    public void Drag(string from, string to, Vector2? spot = null)
     {
         PointAt(from);
         Holding(
@@ -69,7 +70,7 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
                 Frames(2);
                 Devices.FeedPointer(Devices.Pointer + new Vector2(12, 0));
                 Frames(2);
-                PointAt(to);
+                PointAt(to, spot);
             }
         );
     }
@@ -82,8 +83,11 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         Frames(2);
     }
 
-    /// <summary>Moves the pointer onto a control, scrolling to it if need be, and checks that nothing covers it.</summary>
-    public void PointAt(string path)
+    /// <summary>
+    /// Moves the pointer onto a control, at its middle or at a spot of the canvas within it, scrolling to it if need be,
+    /// and checks that nothing covers it there.
+    /// </summary>
+    public void PointAt(string path, Vector2? spot = null)
     {
         if (Devices.MouseLook)
             Press(Key.MouseRight);
@@ -96,7 +100,7 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
             Devices.FeedWheel(widget.Area.Centre.Y > widget.Clip.Centre.Y ? -1 : 1);
             Frames(2);
         }
-        Devices.FeedPointer(widget.Area.Centre * Canvas.Scale);
+        Devices.FeedPointer((spot ?? widget.Area.Centre) * Canvas.Scale);
         Frames(2);
         Expect(
             UiEvents.UnderPointer is [var top, ..] && top.IsWithin(widget.Object),

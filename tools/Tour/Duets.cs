@@ -3,7 +3,7 @@ using static Tinkerwild.Tests.Harness.Pilot;
 namespace Tinkerwild.Tour;
 
 /// <summary>Scenarios for two game processes that meet on a relay.</summary>
-public static class Duets
+public static partial class Duets
 {
     private const string Car = "VehicleCar9",
         Horse = "VehicleHorse";

@@ -19,6 +19,9 @@ public static class Program
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
         ["ride"] = [Duets.RideHost, Duets.RideGuest],
+        ["building"] = [Duets.BuildingHost, Duets.BuildingGuest],
+        ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
+        ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };

@@ -7,13 +7,16 @@ public sealed class Rider : NetworkComponent
 
     public bool IsSeated => seat != null;
 
+    /// <summary>Whether the seat hides the rider's name tag, as those of a car or a bike do.</summary>
+    public bool HidesTag { get; private set; }
+
     /// <summary>The rider of the avatar with that view, if the call that is running came from its owner.</summary>
     public static Rider? Calling(int viewID) =>
         Network.Find(viewID) is { } view && view.CalledByOwner() ? view.Get<Rider>() : null;
 
-    public void SitAt(Transform point)
+    public void SitAt(Transform point, bool hidesTag = false)
     {
-        seat = point;
+        (seat, HidesTag) = (point, hidesTag);
         Require<RigidBody>().IsKinematic = true;
         Require<Collider>().Enabled = false;
         AfterFrame();
@@ -22,7 +25,7 @@ public sealed class Rider : NetworkComponent
     public void StandUp()
     {
         var life = Require<PlayerManager>();
-        seat = null;
+        (seat, HidesTag) = (null, false);
         Transform.Rotation = Transform.Heading();
         life.rigidbody.IsKinematic = !netView.IsMine || life.death;
         Require<Collider>().Enabled = Object.Tag == Tags.Player;

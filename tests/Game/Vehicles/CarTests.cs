@@ -88,6 +88,22 @@ public sealed class CarTests : RideTest
     }
 
     [Fact]
+    public void BothRidersOfABikeAreSeenOnItWithoutTheirNameTags()
+    {
+        game.Play(ada, p => p.Order(Bike, Runway));
+        game.Play(ada, p => p.Board(Bike));
+        game.Play(bob, p => p.Board(Bike));
+        game.Play(ada, p => p.Hold(Key.W, 1));
+        foreach (var client in game.Clients)
+            Assert.Equal((true, false), client.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
+
+        // Getting off brings the tag back, on a bike still ridden by the other.
+        game.Play(bob, p => p.GetOff());
+        Assert.Equal((false, true), ada.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
+        Assert.Equal((true, false), bob.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
+    }
+
+    [Fact]
     public void OnlyCatalogueVehiclesAreMadeAndOnlyWhoAskedForOneDeletesIt()
     {
         foreach (var (name, actor) in ((string, int)[])[("../Coin", 2), ("AK47", 2), (Car, 1)])
@@ -120,6 +136,8 @@ public sealed class CarTests : RideTest
         Delete(bob, Bike);
         game.Until(cy, () => !IsThere(Bike) && RoomProperties.GetVehiclesCount() == 0);
     }
+
+    private static bool TagShown(PlayerManager avatar) => avatar.Require<SkinManager>().nick_name.Object.Active;
 
     private static int[] Seats(GameClient client, string name) =>
         client.Get(() => Ride(name).Require<Vehicle>().players);

@@ -72,19 +72,10 @@ public static class BuildJourneys
     public static void Survival(Pilot pilot)
     {
         pilot.PlayOffline("Survival");
-        pilot.FirstPerson();
-        Gather(pilot, WeaponNumbers.HandsName, 0);
-        Gather(pilot, WeaponNumbers.HandsName, 1);
-        pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
-        pilot.Press(Key.Tab);
-        if (!Shows("RecipeList"))
-            pilot.Click("Recipes");
-        pilot.Click("Recipe StoneAxe");
-        pilot.Shot("crafting");
-        pilot.Drag("ListResult", "Hotbar7");
+        pilot.MakeStoneAxe();
         pilot.Press(Key.Tab);
         pilot.Press(Key.Eight);
-        Gather(pilot, "StoneAxe", 0);
+        pilot.Gather("StoneAxe", 0);
         pilot.Expect(InventoryManager.CheckItem(ItemSO.Named("Wood")!, 6));
         pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
         pilot.Press(Key.Tab);
@@ -209,28 +200,5 @@ public static class BuildJourneys
         pilot.LookAt(aim);
         pilot.Fire();
         pilot.Wait(0.3);
-    }
-
-    private static void Gather(Pilot pilot, string tool, int nth)
-    {
-        var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
-        pilot.Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
-        pilot.LookAt(source.Transform.Position + Vector3.Up * 0.9f);
-        pilot.Holding(
-            Key.MouseLeft,
-            () =>
-            {
-                pilot.Until(() => source.health < source.maxHealth / 2, 3);
-                pilot.Shot($"mining-{tool}");
-                pilot.Until(() => source.destroyed, 3);
-            }
-        );
-        pilot.Wait(0.6);
-        pilot.Shot($"harvest-{tool}");
-        while (Scene.Find<ItemPickupable>() is { } pickup)
-        {
-            pilot.Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
-            pilot.Expect(!pickup.Exists());
-        }
     }
 }

@@ -29,10 +29,14 @@ public sealed class SkinManager : NetworkComponent
             part.Material = skins.ElementAtOrDefault(skin_number) ?? skins[0];
     }
 
-    /// <summary>One sees one's own tag only over one's dead body. The owner's side may arrive after the avatar has.</summary>
+    /// <summary>
+    /// One sees one's own tag only over one's dead body, and nobody's on a car or a bike. The owner's side may arrive
+    /// after the avatar has.
+    /// </summary>
     protected override void OnPhysicsStep()
     {
-        nick_name.Object.Active = !netView.IsMine || Require<PlayerManager>().death;
+        nick_name.Object.Active =
+            (!netView.IsMine || Require<PlayerManager>().death) && Get<Rider>() is not { HidesTag: true };
         if (MiniGameManager.Instance.IsMatch)
             nick_name.nicknameText.Outline = Require<PlayerManager>().team == Team.blue ? blueOutline : redOutline;
     }

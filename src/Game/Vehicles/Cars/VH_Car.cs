@@ -41,10 +41,8 @@ public sealed class VH_Car : Vehicle
 
     private static void Attach(int viewID, Transform? point)
     {
-        if (point == null || Rider.Calling(viewID) is not { } rider)
-            return;
-        rider.SitAt(point);
-        rider.Require<SkinManager>().nick_name.Object.Active = false;
+        if (point != null)
+            Rider.Calling(viewID)?.SitAt(point, hidesTag: true);
     }
 
     private void Straddle(PlayerManager avatar, bool on)

@@ -1,0 +1,43 @@
+namespace Tinkerwild.Tests.Harness;
+
+public sealed partial class Pilot
+{
+    /// <summary>Gathers with bare hands and crafts at the table a stone axe into the last hotbar slot, in the open bag.</summary>
+    public void MakeStoneAxe()
+    {
+        FirstPerson();
+        Gather(WeaponNumbers.HandsName, 0);
+        Gather(WeaponNumbers.HandsName, 1);
+        Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
+        Press(Key.Tab);
+        if (!Shows("RecipeList"))
+            Click("Recipes");
+        Click("Recipe StoneAxe");
+        Shot("crafting");
+        Drag("ListResult", "Hotbar7");
+    }
+
+    /// <summary>Breaks the nth harvestable that takes that tool, which must be in hand, and takes what it leaves.</summary>
+    public void Gather(string tool, int nth)
+    {
+        var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
+        Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
+        LookAt(source.Transform.Position + Vector3.Up * 0.9f);
+        Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                Until(() => source.health < source.maxHealth / 2, 3);
+                Shot($"mining-{tool}");
+                Until(() => source.destroyed, 3);
+            }
+        );
+        Wait(0.6);
+        Shot($"harvest-{tool}");
+        while (Scene.Find<ItemPickupable>() is { } pickup)
+        {
+            Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
+            Expect(!pickup.Exists());
+        }
+    }
+}
