@@ -1,4 +1,3 @@
-global using Tinkerwild.Platform.Engine;
 global using Tinkerwild.Platform.Engine.Animation;
 global using Tinkerwild.Platform.Engine.Input;
 global using Tinkerwild.Platform.Engine.Mathematics;
@@ -6,6 +5,5 @@ global using Tinkerwild.Platform.Engine.Physics;
 global using Tinkerwild.Platform.Engine.Rendering;
 global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
-global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
 global using Tinkerwild.Tests.Harness;

@@ -1,5 +1,4 @@
 using Tinkerwild.Content.Templates.Scenery;
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Tests.Game.Players.Duel;
 using static Tinkerwild.Tests.Harness.Pilot;
 
