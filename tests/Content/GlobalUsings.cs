@@ -1,3 +1,4 @@
+global using Tinkerwild.Platform.Engine;
 global using Tinkerwild.Platform.Engine.Animation;
 global using Tinkerwild.Platform.Engine.Input;
 global using Tinkerwild.Platform.Engine.Mathematics;
@@ -5,5 +6,6 @@ global using Tinkerwild.Platform.Engine.Physics;
 global using Tinkerwild.Platform.Engine.Rendering;
 global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
+global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
 global using Tinkerwild.Tests.Harness;

@@ -7,6 +7,7 @@ global using Tinkerwild.Platform.Engine.Mathematics;
 global using Tinkerwild.Platform.Engine.Rendering;
 global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
+global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
 global using Color = Tinkerwild.Platform.Engine.Rendering.Color;
 global using Image = Tinkerwild.Platform.Engine.Ui.Image;

@@ -1,5 +1,7 @@
+global using Tinkerwild.Platform.Engine.Animation;
 global using Tinkerwild.Platform.Engine.Input;
 global using Tinkerwild.Platform.Engine.Mathematics;
+global using Tinkerwild.Platform.Engine.Navigation;
 global using Tinkerwild.Platform.Engine.Physics;
 global using Tinkerwild.Platform.Engine.Rendering;
 global using Tinkerwild.Platform.Engine.Scenes;
