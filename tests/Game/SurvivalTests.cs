@@ -297,13 +297,7 @@ public sealed class SurvivalTests
             Assert.Equal(128, Total("Wood"));
         });
 
-    private static void PlayAlone(Action<Pilot> script)
-    {
-        using var game = new Playtest();
-        var ada = game.Start("Ada");
-        game.Play(ada, pilot => pilot.PlayOffline("Survival"));
-        game.Play(ada, script);
-    }
+    private static void PlayAlone(Action<Pilot> script) => Alone.Play(pilot => pilot.PlayOffline("Survival"), script);
 
     private static void MoveOffTheBag(Pilot pilot)
     {
