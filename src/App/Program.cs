@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using Microsoft.Extensions.Logging;
 using Tinkerwild.Content;
 using Tinkerwild.Game.Core;
 using Tinkerwild.Platform.Desktop;

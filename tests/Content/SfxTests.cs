@@ -1,5 +1,4 @@
 using Tinkerwild.Content.Sounds;
-using Tinkerwild.Platform.Engine.Sound;
 
 namespace Tinkerwild.Tests.Content;
 

@@ -1,4 +1,3 @@
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Game.World.Blocks.BuildManager;
 
 namespace Tinkerwild.Tests.Game;

@@ -1,5 +1,3 @@
-using static Tinkerwild.Tests.Harness.Pilot;
-
 namespace Tinkerwild.Tests.Game;
 
 public sealed class CatalogueTests

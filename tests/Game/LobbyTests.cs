@@ -1,4 +1,3 @@
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game;

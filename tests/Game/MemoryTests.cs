@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tinkerwild.Tests.Game;
 
 /// <summary>The memory is the whole process's, so nothing else may run meanwhile.</summary>
@@ -40,13 +38,6 @@ public sealed class MemoryTests
             game.Play(visitor, pilot => pilot.Join());
             game.Play(visitor, pilot => pilot.Leave());
         }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
-        using var process = Process.GetCurrentProcess();
-        return new(heap, process.PrivateMemorySize64 - GC.GetGCMemoryInfo().TotalCommittedBytes);
+        return Footprint.Now();
     }
-
-    /// <summary>What the collector keeps, live objects only; and the private memory that is not the collector's.</summary>
-    private readonly record struct Footprint(long Heap, long Native);
 }

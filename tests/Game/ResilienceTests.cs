@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Tinkerwild.Platform.Protocol;
 
 namespace Tinkerwild.Tests.Game;
 

@@ -1,5 +1,3 @@
-using Tinkerwild.Platform.Protocol;
-
 namespace Tinkerwild.Tests.Game;
 
 public sealed class SharedWorldTests

@@ -155,6 +155,72 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void AGuestsHouseStandsForEveryoneAndEachPartCostsOne()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("camp", "Survival"));
+
+        // Where each part is aimed and lands, from the middle of the foundation's top.
+        (string Part, Vector3 Aim, Vector3 Lands)[] plan =
+        [
+            ("Wall_Preview2", new(1.8f, 0, 0), new(2, 1.5f, 0)),
+            ("Doorframe_Preview2", new(0, 0, -1.8f), new(0, 1.5f, -2)),
+            ("Door_Preview2", new(1, 1.2f, -2), new(0, 1.15f, -2)),
+            ("Celing_Preview2", new(2, 2.8f, 0), new(0, 2.9f, 0)),
+        ];
+        var hall = Vector3.Zero;
+        game.Play(
+            bob,
+            pilot =>
+            {
+                pilot.Join();
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                pilot.FirstPerson();
+                Place(pilot, "Foundation_Preview2", new Vector3(0, 0.3f, 4));
+                hall = Scene.Find<BuildPrefabHealth>()!.Transform.Position + Vector3.Up * 0.5f;
+                foreach (var (part, aim, _) in plan)
+                {
+                    pilot.Teleport(hall + Vector3.Up);
+                    Place(pilot, part, hall + aim);
+                }
+                pilot.LookAt(hall + new Vector3(0, 1.4f, -2));
+                pilot.Click("UseDoor");
+            }
+        );
+        game.Run(1);
+
+        // Doors stay shut in an online survival room, and the builder's copies carry the parts' health.
+        string[] parts = ["Foundation_Preview2", .. plan.Select(step => step.Part)];
+        Assert.Equal(
+            bob.Get(() => parts.Select(part => (float)GameManager.FindItem(part)!.health_add).ToArray()),
+            bob.Get(() => Scene.FindAll<BuildPrefabHealth>().Select(part => part.hp).ToArray())
+        );
+        foreach (var client in game.Clients)
+        {
+            client.Do(() =>
+            {
+                Assert.Equal(
+                    [new Vector3(0, -0.5f, 0), .. plan.Select(step => step.Lands)],
+                    Scene
+                        .FindAll<BuildPrefabHealth>()
+                        .Select(part => Vector3.Round((part.Transform.Position - hall) * 100) / 100)
+                );
+                Assert.False(Scene.Find<Mechanism>()!.active);
+            });
+        }
+
+        static void Place(Pilot pilot, string part, Vector3 aim)
+        {
+            InventoryManager.slots[6].SetItemInSlot(SurvivalItems.Get(part), 2);
+            pilot.Press(Key.Seven);
+            pilot.LookAt(aim);
+            pilot.Fire();
+            Assert.Equal(1, InventoryManager.slots[6].currentItemAmount);
+        }
+    }
+
+    [Fact]
     public void HungerGrowsIsFedSurvivesARideAndStarves() =>
         PlayAlone(pilot =>
         {
@@ -231,13 +297,7 @@ public sealed class SurvivalTests
             Assert.Equal(128, Total("Wood"));
         });
 
-    private static void PlayAlone(Action<Pilot> script)
-    {
-        using var game = new Playtest();
-        var ada = game.Start("Ada");
-        game.Play(ada, pilot => pilot.PlayOffline("Survival"));
-        game.Play(ada, script);
-    }
+    private static void PlayAlone(Action<Pilot> script) => Alone.Play(pilot => pilot.PlayOffline("Survival"), script);
 
     private static void MoveOffTheBag(Pilot pilot)
     {

@@ -1,5 +1,4 @@
 using System.Net;
-using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
 
 namespace Tinkerwild.Tests.Harness;

@@ -23,11 +23,24 @@ public sealed partial class Pilot
     /// <summary>Stands beside a vehicle or a creature and looks at it until a seat is offered.</summary>
     public void Approach(string name, float side = -6)
     {
+        LookOver(name, side);
+        Until(() => Shows(HudNames.Sit) || Shows("Mount"), 2);
+    }
+
+    /// <summary>Stands beside a vehicle or a creature that has no room, and sees that it offers no seat.</summary>
+    public void ApproachTaken(string name)
+    {
+        LookOver(name, -6);
+        Wait(0.6);
+        Expect(!Shows(HudNames.Sit) && !Shows("Mount"));
+    }
+
+    private void LookOver(string name, float side)
+    {
         var ride = Ride(name).Transform;
         Teleport(ride.Position with { Y = 1.3f } + Vector3.Right * side);
         FirstPerson();
         LookAt(ride.Position + Vector3.Up * 0.8f);
-        Until(() => Shows(HudNames.Sit) || Shows("Mount"), 2);
     }
 
     public void Board(string name)

@@ -21,7 +21,7 @@ public static class Program
         ["blocks"] = [BlockBench.Headless, BlockBench.Drawn],
         ["saves"] = [SaveBench.SaveAndReload, SaveBench.LateJoin],
         ["walking"] = [RoomBench.Walking],
-        ["room"] = [RoomBench.Headless, RoomBench.Memory],
+        ["room"] = [RoomBench.Headless, RoomBench.Memory, RoomBench.Visits],
         ["relay"] = [RelayBench.Run],
         [OnRequest] = [.. Soak.Modes.Select(mode => (Action)(() => PlayAtRandom(mode)))],
     };

@@ -52,6 +52,45 @@ public static class RoomBench
         Report.AtMost("Busy room in the window: peak resident memory", peak / Kilobyte / Kilobyte, 500, "MB");
     }
 
+    /// <summary>
+    /// Leaving must give back what the room put on the graphics card, which a software renderer keeps in this process:
+    /// a map's merged scenery that stayed behind would add some 10 MB a visit. The driver and the allocators take more
+    /// once in a while for good, so the lesser growth of two rounds counts; a leak grows both.
+    /// </summary>
+    public static void Visits()
+    {
+        using var stage = new Stage(Stage.LowGraphics);
+        var footprints = Enumerable.Range(0, 3).Select(_ => FootprintAfterVisits(stage, 20)).ToList();
+        var (first, second) = (footprints[1] - footprints[0], footprints[2] - footprints[1]);
+        Report.AtMost(
+            "Twenty visits to a room in the window: growth of native memory",
+            Math.Min(first.Native, second.Native) / Kilobyte / Kilobyte,
+            16,
+            "MB"
+        );
+        Report.AtMost(
+            "Twenty visits to a room in the window: growth of the heap",
+            Math.Min(first.Heap, second.Heap) / Kilobyte / Kilobyte,
+            1,
+            "MB"
+        );
+    }
+
+    /// <summary>Ends in the menu once the window has let go of the meshes that it no longer draws.</summary>
+    private static Footprint FootprintAfterVisits(Stage stage, int visits)
+    {
+        for (var i = 0; i < visits; i++)
+        {
+            stage.PlayOnEmptyMap();
+            for (var frame = 0; frame < 10; frame++)
+                stage.DrawnFrame();
+            stage.Pilot.Leave();
+        }
+        for (var frame = 0; frame < 2 * Platform.Desktop.GameWindow.FramesMeshesKept; frame++)
+            stage.Draw();
+        return Footprint.Now();
+    }
+
     private static void Traffic(Stage stage, BusyRoom room)
     {
         const double seconds = 10;

@@ -5,6 +5,9 @@ namespace Tinkerwild.Tour;
 /// <summary>Scenarios for two game processes that meet on a relay.</summary>
 public static partial class Duets
 {
+    private const string Car = "VehicleCar9",
+        Horse = "VehicleHorse";
+
     public static void LobbyHost(Pilot pilot)
     {
         pilot.Host("Secret garden", password: "gnome");
@@ -78,6 +81,51 @@ public static partial class Duets
         pilot.Shot("fallen");
         pilot.Until(() => Reads("Red Team Won!"), 30);
         pilot.Wait(3);
+    }
+
+    public static void RideHost(Pilot pilot)
+    {
+        pilot.Host("Road trip");
+        pilot.Order(Car, new Vector3(-30, 1.3f, -85));
+        pilot.Board(Car);
+        pilot.Until(() => Reads("Aboard"), 90);
+        var start = Ride(Car).Transform.Position;
+        pilot.Hold(Key.W, 3);
+        pilot.Hold(Key.Space, 2);
+        pilot.Expect(Vector3.Distance(start, Ride(Car).Transform.Position) > 10, Ride(Car).Transform.Position);
+        pilot.Shot("driving");
+        Say(pilot, "Here we are");
+        pilot.Until(() => Reads("Now a horse"), 60);
+        pilot.GetOff();
+        pilot.Order(Horse, new Vector3(-45, 1.3f, -60));
+        pilot.Board(Horse);
+        pilot.Hold(Key.W, 2);
+        Say(pilot, "Giddy up");
+        pilot.Until(() => Others.Length == 0, 60);
+    }
+
+    public static void RideGuest(Pilot pilot)
+    {
+        pilot.Join();
+        pilot.Until(() => IsThere(Car) && Ride(Car).Require<Vehicle>().players[0] != 0, 60);
+        pilot.Board(Car);
+        Say(pilot, "Aboard");
+        pilot.Until(() => Reads("Here we are"), 60);
+        pilot.Shot("passenger");
+        pilot.GetOff();
+        pilot.Expect(OnFoot, Position);
+        Say(pilot, "Now a horse");
+        pilot.Until(() => Reads("Giddy up"), 60);
+        var horse = Ride(Horse).Transform;
+        pilot.Teleport(horse.Position with { Y = 1.3f } + Vector3.Right * 7);
+        pilot.FirstPerson();
+        pilot.LookAt(horse.Position + Vector3.Up);
+        pilot.Wait(1);
+        pilot.Expect(
+            Vector3.Distance(Others[0].Transform.Position, horse.Position) < 2.5f,
+            Others[0].Transform.Position - horse.Position
+        );
+        pilot.Shot("rider");
     }
 
     private static void Say(Pilot pilot, string line)

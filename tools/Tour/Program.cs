@@ -18,6 +18,7 @@ public static class Program
         ["lobby"] = [Duets.LobbyHost, Duets.LobbyGuest],
         ["avatar"] = [Duets.AvatarHost, Duets.AvatarGuest],
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
+        ["ride"] = [Duets.RideHost, Duets.RideGuest],
         ["building"] = [Duets.BuildingHost, Duets.BuildingGuest],
         ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],

@@ -99,9 +99,11 @@ public sealed partial class HudTemplate
         var field = Field("SignText", "Write on the sign", 300, out var input, length: 60)
             .Put(Anchor.Top, 0, 10)
             .On(Key.E);
-        input.Submitted = text => Hud.SetSignText(text);
+        // The sign follows the typing, so that nothing typed is lost when the player goes on to pick a colour.
+        input.Changed = text => Hud.SetSignText(text);
         var colors = BlockTemplates.SignColors.Select(
-            (color, i) => Pressable($"SignColor{i}", color, 42, 32, () => Hud.SetSingColor(i))
+            (color, i) =>
+                Pressable($"SignColor{i}", color, 42, 32, () => Hud.SetSingColor(i)).WithChildren(Rim(Ink.Muted))
         );
         return Plate("SignEditor", Ink.Panel, 320, 104, 14, touch: true)
             .Put(Anchor.Bottom, 0, -136)

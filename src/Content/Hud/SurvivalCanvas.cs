@@ -7,31 +7,12 @@ public static class SurvivalCanvas
 
     public static SceneObject Create()
     {
-        InventorySlot[] row =
-        [
-            .. Enumerable.Range(0, 8).Select(i => Slot($"Hotbar{i}", 62, new InventorySlot { hotBarNummber = i })),
-        ];
-        var hotbar = Row(560, 62, 0.5f, row.Select((slot, i) => slot.Object.On(Key.One + i)))
-            .Named("Hotbar")
-            .Put(Anchor.Bottom, 0, -14)
-            .With(
-                new Hotbar
-                {
-                    slots = row,
-                    selectedColor = Ink.Go,
-                    defaultSlotColor = Ink.Glass,
-                }
-            );
+        var hotbar = HotbarRow();
         var (recipes, grid) = (RecipeList(), CraftingGrid());
         var held = Icon(null, 48)
             .WithChildren(Label("", 16, 48, 1, edged: true).Put(Anchor.Bottom).Out(out Text amount))
             .Hidden();
-        var ground = Plate("DropZone", Ink.Dim, radius: 0, touch: true)
-            .With(new DropPanel())
-            .Hidden()
-            .WithChildren(
-                Label("Let go out here to drop it", 18, 400, color: Ink.Muted, edged: true).Put(Anchor.Top, 0, 100)
-            );
+        var ground = DropZone();
         var bag = Group("Bag", Bag(), recipes, grid).With(new Panel()).Hidden();
         var manager = new InventoryManager
         {
@@ -61,6 +42,34 @@ public static class SurvivalCanvas
         canvas.Tag = Tags.InventoryCanvas;
         return canvas;
     }
+
+    private static SceneObject HotbarRow()
+    {
+        InventorySlot[] row =
+        [
+            .. Enumerable.Range(0, 8).Select(i => Slot($"Hotbar{i}", 62, new InventorySlot { hotBarNummber = i })),
+        ];
+        return Row(560, 62, 0.5f, row.Select((slot, i) => slot.Object.On(Key.One + i)))
+            .Named("Hotbar")
+            .Put(Anchor.Bottom, 0, -14)
+            .With(
+                new Hotbar
+                {
+                    slots = row,
+                    selectedColor = Ink.Go,
+                    defaultSlotColor = Ink.Glass,
+                }
+            );
+    }
+
+    /// <summary>While the bag is open, a stack let go anywhere outside it is dropped on the ground.</summary>
+    private static SceneObject DropZone() =>
+        Plate("DropZone", Ink.Dim, radius: 0, touch: true)
+            .With(new DropPanel())
+            .Hidden()
+            .WithChildren(
+                Label("Let go out here to drop it", 18, 400, color: Ink.Muted, edged: true).Put(Anchor.Top, 0, 100)
+            );
 
     public static InventorySlot PlainSlot(string name, bool inBag = false, bool usable = true) =>
         Slot(name, CellSize, new InventorySlot { includeInInventory = inBag, interactable = usable });

@@ -28,14 +28,25 @@ public sealed class RayHelper : NetworkComponent
         };
     }
 
+    /// <summary>A horse that is a vehicle still wears the saddle, not the steering wheel; both buttons seat the player.</summary>
     private static void ShowSeats(SceneObject? seen)
     {
+        var vehicle =
+            seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat") && HasRoom(seen.Root);
+        var saddle = seen?.Root.Get<VH_AnimalDrive>();
         Hud.horseSitButton.Active =
-            seen?.Tag == Tags.Npc
-            && seen.Get<VH_AnimalDrive>() is { Enabled: true, occupied: false }
-            && !seen.Require<GrazingBehavior>().flyWandering;
-        Hud.sit_down_button.Active = seen?.Tag is Tags.Vehicle or Tags.SecondVehicle && !seen.Name.Contains("Boat");
+            (vehicle && saddle != null)
+            || (
+                seen?.Tag == Tags.Npc
+                && saddle is { Enabled: true, occupied: false }
+                && !seen.Root.Require<GrazingBehavior>().flyWandering
+            );
+        Hud.sit_down_button.Active = vehicle && saddle == null;
     }
+
+    /// <summary>A ride that somebody else has taken, or whose seats are all filled, offers none.</summary>
+    private static bool HasRoom(SceneObject ride) =>
+        ride.Get<Takeable>() is not { IsTaken: true } && (ride.Get<Vehicle>()?.CanSit() ?? true);
 
     private static void ShowMechanism(SceneObject? seen)
     {

@@ -22,7 +22,11 @@ public abstract class Breakable : NetworkComponent
             return;
         destroyed = true;
         if (netView.IsMine)
+        {
+            if (!Network.IsOffline)
+                Log.Info("hit ob");
             Network.Destroy(Object);
+        }
         else if (Damage.IsByLocalPlayer(fromPlayerId))
             LevelXPSystem.Instance.GiveXP(1, false);
     }

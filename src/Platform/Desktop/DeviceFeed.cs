@@ -13,6 +13,12 @@ internal static class DeviceFeed
         (KeyboardKey.KpEnter, Key.Enter),
     ];
 
+    private static readonly (MouseButton Native, Key Key)[] buttons =
+    [
+        (MouseButton.Left, Key.MouseLeft),
+        (MouseButton.Right, Key.MouseRight),
+    ];
+
     private static bool captured;
 
     /// <summary>Capturing moves the pointer, which must not read as a turn of the view.</summary>
@@ -21,8 +27,7 @@ internal static class DeviceFeed
     public static void Poll()
     {
         PollPointer();
-        PollButton(MouseButton.Left, Key.MouseLeft);
-        PollButton(MouseButton.Right, Key.MouseRight);
+        PollButtons();
         if (Raylib.GetMouseWheelMove() is var wheel and not 0)
             Devices.FeedWheel(wheel);
         for (int character; (character = Raylib.GetCharPressed()) is > 0 and <= char.MaxValue; )
@@ -71,9 +76,30 @@ internal static class DeviceFeed
             Devices.FeedMotion(Raylib.GetMouseDelta());
     }
 
-    private static void PollButton(MouseButton native, Key key)
+    /// <summary>
+    /// Each change that was heard, in order and where it happened; a button whose change was not heard is read by its
+    /// state.
+    /// </summary>
+    private static void PollButtons()
     {
-        if (Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native))
-            Devices.FeedKey(key, Raylib.IsMouseButtonDown(native));
+        var heard = 0;
+        while (ButtonEvents.TryTake(out var change))
+        {
+            foreach (var (native, key) in buttons)
+            {
+                if (native != change.Button)
+                    continue;
+                if (!captured)
+                    Devices.FeedPointer(change.At);
+                Devices.FeedKey(key, change.Down);
+                heard |= 1 << (int)native;
+            }
+        }
+        foreach (var (native, key) in buttons)
+        {
+            var changed = Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native);
+            if (changed && (heard & 1 << (int)native) == 0)
+                Devices.FeedKey(key, Raylib.IsMouseButtonDown(native));
+        }
     }
 }

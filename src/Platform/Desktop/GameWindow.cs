@@ -3,6 +3,9 @@ namespace Tinkerwild.Platform.Desktop;
 /// <summary>The native window, with its picture and its sound.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>A mesh that has not been drawn for this many frames, and at most twice as many, is freed.</summary>
+    public const int FramesMeshesKept = Gpu.FramesKept;
+
     private readonly SceneRenderer scene = new();
     private readonly Sound.SoundDevice? sound = Sound.SoundDevice.Open();
     private (bool Sync, int Rate) pacing;
@@ -26,6 +29,7 @@ public sealed class GameWindow : IDisposable
             return null;
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        ButtonEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
         return new GameWindow { IsPaced = paced };

@@ -1,5 +1,4 @@
 using Tinkerwild.Content.Templates.Scenery;
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Tests.Game.Players.Duel;
 using static Tinkerwild.Tests.Harness.Pilot;
 
@@ -46,7 +45,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void ZoomingSlowsTheLookAndGivesBackTheViewAndTheSensitivity() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             GlobalOptions.SetSensetive(4);
             pilot.Equip("SNIPER");
@@ -87,7 +86,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void TheHotbarReloadsStacksFeedsAndDropsAnEmptyGun() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             var hotbar = Inventory.Instance;
             pilot.Equip("AK47");
@@ -124,7 +123,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void FoodIsPaidEachTimeAndACreatureOnce() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             Preferences.SetInt(PreferenceKeys.Coins, 650);
             pilot.Take("Food", "Cake");
@@ -175,7 +174,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void AHazardHurtsWhileOneStandsInItAndTheVoidKills() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             Scene.Add(Furniture.Hazard("Acid", Color.Green, 2).At(new Vector3(10, 0.3f, 0)));
             pilot.Teleport(Spot(10, 0));
@@ -194,7 +193,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void TheGravityGunKeepsToFirstPersonAfterASwimAndARespawn() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             pilot.Equip("GravityGun");
             pilot.Teleport(new Vector3(-62, 2, 58));
@@ -212,7 +211,7 @@ public sealed class AvatarTests
 
     [Fact]
     public void WhoeverDiesOnALadderStaysThere() =>
-        Alone(pilot =>
+        PlayAlone(pilot =>
         {
             GameManager.Instance.SpawnObject("Scaffold2");
             pilot.Wait(2);
@@ -227,18 +226,13 @@ public sealed class AvatarTests
             Assert.Equal((place, false), (Position, Avatar.player_controller.Enabled));
         });
 
-    private static void Alone(Action<Pilot> script)
-    {
-        using var game = new Playtest();
-        var ada = game.Start("Ada");
-        game.Play(
-            ada,
+    private static void PlayAlone(Action<Pilot> script) =>
+        Alone.Play(
             pilot =>
             {
                 pilot.PlayOffline();
                 pilot.Teleport(Spot(0, 0));
-            }
+            },
+            script
         );
-        game.Play(ada, script);
-    }
 }

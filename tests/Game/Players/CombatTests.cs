@@ -1,4 +1,3 @@
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Tests.Game.Players.Duel;
 using static Tinkerwild.Tests.Harness.Pilot;
 

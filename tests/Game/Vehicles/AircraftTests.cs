@@ -19,7 +19,7 @@ public sealed class AircraftTests : RideTest
         Assert.All(game.Clients, client => Assert.True(client.Get(() => OnFoot) && !IsTaken(client, Heli)));
 
         game.Play(bob, p => p.Board(Heli));
-        game.Play(ada, p => p.Approach(Heli));
+        game.Play(ada, p => p.ApproachTaken(Heli));
         game.Play(ada, p => p.Press(Key.E));
         AssertWalks(ada);
         Climb(bob);

@@ -1,4 +1,3 @@
-using Tinkerwild.Platform.Protocol;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game.Vehicles;
@@ -29,7 +28,7 @@ public sealed class CarTests : RideTest
         Assert.True(cy.Get(() => Ride(Car).Require<CarEngineAudioSync>().engineOnSource.IsPlaying));
 
         // The car is full, and nobody can be thrown out of it or have it deleted under them.
-        game.Play(cy, p => p.Approach(Car));
+        game.Play(cy, p => p.ApproachTaken(Car));
         game.Play(cy, p => p.Press(Key.E));
         Call(cy, nameof(Vehicle.RemovePlayer), 1);
         Delete(bob, Car);

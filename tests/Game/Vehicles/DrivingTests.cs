@@ -96,11 +96,5 @@ public sealed class DrivingTests
         Assert.Equal(2, ada.Get(() => Ride(Car).Require<Vehicle>().players[guestsSeat]));
     }
 
-    private static void PlayAlone(Action<Pilot> script)
-    {
-        using var game = new Playtest();
-        var ada = game.Start("Ada");
-        game.Play(ada, p => p.PlayOffline());
-        game.Play(ada, script);
-    }
+    private static void PlayAlone(Action<Pilot> script) => Alone.Play(pilot => pilot.PlayOffline(), script);
 }

@@ -32,7 +32,7 @@ public static class BuildJourneys
         pilot.Press(Key.Two);
         pilot.LookAt(new Vector3(-3, 1, 3));
         pilot.Type("SignText", "Home");
-        pilot.Press(Key.Enter);
+        pilot.Click("SignColor3");
         pilot.LookAt(new Vector3(-1, 1.3f, 4));
         pilot.Press(Key.E);
         pilot.Wait(0.5);
@@ -41,7 +41,12 @@ public static class BuildJourneys
         pilot.SaveAs("my.world");
         pilot.Leave();
         pilot.LoadOffline();
-        pilot.Expect(Scene.Count<Block>() == 3 && Reads("Home") && Position.Flat.Length() < 0.5f, Scene.Count<Block>());
+        pilot.Expect(
+            Scene.Count<Block>() == 3
+                && Scene.FindAll<Mechanism>().Any(sign => sign.sign_text == "Home" && sign.sign_color == 3)
+                && Position.Flat.Length() < 0.5f,
+            Scene.Count<Block>()
+        );
         pilot.Take("Weapons", "PickAxe");
         PlaceAt(pilot, new Vector3(0, 1.8f, 3.5f));
         pilot.Expect(Scene.Count<Block>() == 2);

@@ -33,32 +33,30 @@ public sealed partial class MenuScene
             Articles.Emotes,
             (buttons, confirm) => new SelectEmote { buyButtons = buttons, ConfirmBuyPanel = confirm }
         );
+        camos.AddChild(CamoWearers());
+        return
+        [
+            .. new[] { characters, camos, emotes }.Select(shelf => (Action)(() => OpenShelf(shelf, shelf == camos))),
+        ];
+    }
+
+    /// <summary>The weapons that a camo can be tried on, under the camo shelf.</summary>
+    private SceneObject CamoWearers()
+    {
         var weapons = WeaponTemplates
             .All.Where(weapon => weapon.WearsCamo)
             .Select(weapon =>
                 Pressable(weapon.Name, Ink.Panel, 72, 72, () => rules.Require<SelectCamo>().SelectWeapon(weapon.Name))
                     .WithChildren(Icon(Icons.Of(weapon.Item), 62))
             );
-        camos.AddChild(
-            Row(700, 72, 0.5f, weapons)
-                .Put(Anchor.BottomRight, -30, -30)
-                .With(new ButtonGroup { select_button_color = Ink.Accent })
-        );
-        return
-        [
-            .. new[] { characters, camos, emotes }.Select(shelf =>
-                (Action)(
-                    () =>
-                        (shelf.Active, front.Active, stage.Rack.Active, stage.Cast.Active) = (
-                            true,
-                            false,
-                            shelf == camos,
-                            shelf != camos
-                        )
-                )
-            ),
-        ];
+        return Row(700, 72, 0.5f, weapons)
+            .Put(Anchor.BottomRight, -30, -30)
+            .With(new ButtonGroup { select_button_color = Ink.Accent });
     }
+
+    /// <summary>The stage shows the weapon rack beside the camos and the cast beside the other shelves.</summary>
+    private void OpenShelf(SceneObject shelf, bool showsWeapons) =>
+        (shelf.Active, front.Active, stage.Rack.Active, stage.Cast.Active) = (true, false, showsWeapons, !showsWeapons);
 
     private SceneObject Shelf(string title, IEnumerable<Article> articles, Func<Price[], SceneObject, Chooser> create)
     {

@@ -10,18 +10,8 @@ public static class HouseTemplates
         RampPoint = "RampSP",
         DoorPoint = "DoorSP",
         WindowPoint = "WindowSP";
-    private static readonly Material fits = new()
-    {
-        Color = Lime.WithAlpha(0.55f),
-        Blending = Blending.Transparent,
-        Glow = 0.6f,
-    };
-    private static readonly Material misfits = new()
-    {
-        Color = Red.WithAlpha(0.55f),
-        Blending = Blending.Transparent,
-        Glow = 0.6f,
-    };
+    private static readonly Material fits = Hint(Lime),
+        misfits = Hint(Red);
     private static readonly Vector3 wallRoom = new(3.4f, 2.6f, 0.1f);
     private static readonly Point[] onWall =
     [
@@ -78,6 +68,15 @@ public static class HouseTemplates
 
     /// <summary>The four neighbouring modules, turned as this one is, so that boards and stairs run one way.</summary>
     private static IEnumerable<Point> Beside(string tag) => Around(tag, 0, 4).Select(point => point with { Turn = 0 });
+
+    /// <summary>The glow that tells whether a previewed part fits where it is.</summary>
+    private static Material Hint(Color color) =>
+        new()
+        {
+            Color = color.WithAlpha(0.55f),
+            Blending = Blending.Transparent,
+            Glow = 0.6f,
+        };
 
     private static SceneObject Ghost(Model model, Kind kind, string built)
     {

@@ -1,7 +1,7 @@
 namespace Tinkerwild.Content.Templates.Creatures;
 
 /// <summary>Creatures, wild and ridden.</summary>
-public static class CreatureTemplates
+public static partial class CreatureTemplates
 {
     /// <summary>A creature's position is this far above its feet, so that its ground ray starts in the air.</summary>
     private const float Clearance = 0.1f;
@@ -29,27 +29,13 @@ public static class CreatureTemplates
             Sfx.Voice(species.Name)
         );
         var reach = MathF.Max(figure.Length / 2 + 1.2f, ShortestReach);
-        var grazing = new GrazingBehavior
-        {
-            Enabled = false,
-            model = root.Children[0],
-            timeMoving = new(3, 7),
-            timeStill = new(3, 8),
-            lookAround = !swims,
-            canFlyWander = species.Flies,
-            isUnderwaterNPC = swims,
-            soundEffectWhenStill = [voice.Call],
-            soundEffectWhenMoving = voice.Call,
-            percentChanceOfSoundEffectWhenMoving = 15,
-            transitionBehaviors = [root.Add(new ResetMovementOnEnter())],
-        };
+        var grazing = Grazing(root, species, swims, voice.Call);
         var battle = new BattleBehavior
         {
             Enabled = false,
             desiredAttackDistance = reach - 0.3f,
             transitionBehaviors = [root.Add(new ResetMovementOnExit())],
         };
-        var worth = (int)MathF.Sqrt(species.Health);
         root.With(
             new NavAgent
             {
@@ -60,41 +46,9 @@ public static class CreatureTemplates
             new NPCClimber { Enabled = false },
             grazing,
             battle,
-            new AttackController
-            {
-                Enabled = false,
-                displayName = ItemNames.Readable(species.Name),
-                normalBehavior = grazing,
-                triggeredBehavior = battle,
-                damage = species.Damage,
-                coolDown = 1.5f,
-                minAttackDistance = reach,
-                canShoot = true,
-                awarenessRadius = species.Temper == Temper.Hunts ? 12 + reach : 0,
-                grazingNpc = species.Temper == Temper.Peaceful,
-                AttackSound = voice.Attack,
-                useButtonToAttack = species.IsRidden && species.Damage > 0,
-                isInsideObject =
-                    species.IsRidden && species.Damage > 0 ? Jaws(root, figure).Add(new IsInsideObject()) : null,
-            },
-            new NPCHealth
-            {
-                maxHealth = species.Health,
-                deathDrop = species.Drop,
-                droppedCoinsIfNaturallySpawned = worth * 2,
-                droppedCoinsIfPlayerSpawned = worth / 5,
-                xpRewardIfNaturallySpawned = worth * 2,
-                xpRewardIfPlayerSpawned = worth / 3,
-            },
-            new NPCSpeedController
-            {
-                walkSpeed = species.Walk,
-                runSpeed = species.Run,
-                wanderFlySpeed = 6,
-                rideWalkSpeed = species.Run,
-                rideRunSpeed = species.Run * 1.8f,
-                rideFlySpeed = 16,
-            },
+            Attack(root, figure, species, reach, (grazing, battle), voice.Attack),
+            Spoils(species),
+            Gait(species),
             new SyncedAnimator(
                 CreatureAnimation.IsIdle,
                 CreatureAnimation.IsIdle2,
@@ -114,9 +68,6 @@ public static class CreatureTemplates
             );
         return species.IsRidden ? Saddle(root, figure, species.Flies) : root;
     }
-
-    private static SceneObject Sense(string name, float radius, Sensor sensor) =>
-        new(name, new SphereCollider(radius) { IsTrigger = true }, sensor) { Layer = Layers.Helper };
 
     private static SceneObject Horse()
     {

@@ -1,7 +1,7 @@
 namespace Tinkerwild.Content.Templates.Players;
 
 /// <summary>The player's body, one template for each character, and what follows it about.</summary>
-public static class AvatarTemplates
+public static partial class AvatarTemplates
 {
     private const float Height = 1.8f;
 
@@ -90,96 +90,6 @@ public static class AvatarTemplates
                 new ChangeName()
             );
     }
-
-    private static WeaponManager Arms(
-        string character,
-        SceneObject eye,
-        SceneObject skin,
-        PlayerControllerRigidbody controller
-    )
-    {
-        Weapon[] seen = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.FirstPerson(weapon, character))];
-        SceneObject[] carried = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.Painted(weapon).Hidden())];
-        foreach (var (i, tool) in WeaponTemplates.All.Index().Where(entry => entry.Item.MiningPower > 0))
-        {
-            // The attack animations swing these already.
-            seen[i].Object.Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
-            carried[i].Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
-        }
-        var hand = skin.Find(Rig.Hand)!.WithChildren(carried);
-        var sway = new SceneObject("Sway", new WalkSway { player_controller = controller, smooth = 1.2f }).WithChildren(
-            seen.Select(weapon => weapon.Object)
-        );
-        var lag = eye.AddChild(
-                new SceneObject(
-                    "Arms",
-                    new Camera
-                    {
-                        IsOverlay = true,
-                        Near = 0.03f,
-                        Far = 10,
-                        Mask = LayerMask.Of(Layers.FirstPersonWeapon),
-                    }
-                )
-            )
-            .AddChild(new SceneObject("Lag", new SmoothCamera()));
-        lag.WithChildren(sway).SetLayerOfTree(Layers.FirstPersonWeapon);
-        GameFunctions.ShowOnly(sway.Children, WeaponNumbers.Hands);
-        var beamEnd = eye.AddChild(new SceneObject("BeamEnd")).Transform;
-        seen[WeaponNumbers.GravityGun]
-            .Object.Add(
-                new GraviGun
-                {
-                    max_distance = WeaponTemplates.All[WeaponNumbers.GravityGun].Range,
-                    beamEnd = beamEnd,
-                    firstPersonBeamEffect = AtMuzzle(seen[WeaponNumbers.GravityGun].Object, Beam(beamEnd)),
-                    thirdPersonBeamEffect = AtMuzzle(
-                        carried[WeaponNumbers.GravityGun],
-                        Beam(skin.AddChild(new SceneObject("Reach").At(new Vector3(0, 1.4f, 5))).Transform)
-                    ),
-                }
-            );
-        var arrow = new ModelBuilder()
-            .Detail()
-            .Rod(Pine, (0.03, 0.03, -0.25), (0.03, 0.03, 0.45), 0.008)
-            .Rod(Steel, (0.03, 0.03, 0.45), (0.03, 0.03, 0.54), 0.025, 0)
-            .Build("Arrow")
-            .Create();
-        return new WeaponManager
-        {
-            local_weapons = seen,
-            network_weapons = carried,
-            network_hand_objects = WeaponTemplates.HandObjects(hand),
-            flameThrowerFlame = AtMuzzle(seen[WeaponNumbers.Flamethrower].Object, Effects.Flame(14, 1.4f)),
-            network_FlameThrowerFlame = AtMuzzle(carried[WeaponNumbers.Flamethrower], Effects.Flame(14, 1.4f)),
-            arrow = carried[WeaponNumbers.Bow].AddChild(arrow),
-            hit_gun_particle = Effects.BulletHit,
-            hit_pickaxe_particle = Effects.ToolHit,
-            hit_rpg_particle = Effects.Explosion,
-            hit_grenade_particle = Effects.Grenade,
-        };
-    }
-
-    private static SceneObject AtMuzzle(SceneObject weapon, SceneObject effect) =>
-        WeaponTemplates.Muzzle(weapon).AddChild(effect.Hidden());
-
-    private static SceneObject Beam(Transform end) =>
-        new(
-            "Beam",
-            new Beam
-            {
-                End = end,
-                Color = Sky,
-                Width = 0.05f,
-            },
-            new SoundSource
-            {
-                Clip = Sfx.Beam,
-                Loops = true,
-                PlaysOnActivate = true,
-                Volume = 0.4f,
-            }
-        );
 
     private static SceneObject CameraRig()
     {

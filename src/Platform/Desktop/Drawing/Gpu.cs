@@ -3,7 +3,7 @@ namespace Tinkerwild.Platform.Desktop.Drawing;
 /// <summary>The graphics card's copies of meshes and textures: made on first use, freed when long unused.</summary>
 internal static unsafe class Gpu
 {
-    private const int FramesKept = 600;
+    public const int FramesKept = 600;
 
     private static readonly Dictionary<Mesh, (GpuMesh Mesh, int Used)> meshes = [];
     private static readonly Dictionary<Texture, Texture2D> textures = [];

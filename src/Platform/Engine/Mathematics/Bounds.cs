@@ -25,6 +25,24 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether a ray from a point, going forwards along a direction only, meets the box.</summary>
+    public bool IsMetBy(Vector3 from, Vector3 along)
+    {
+        var (enter, leave) = (0f, float.MaxValue);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (MathF.Abs(along[axis]) < 1e-9f)
+            {
+                if (from[axis] < Min[axis] || from[axis] > Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((Min[axis] - from[axis]) / along[axis], (Max[axis] - from[axis]) / along[axis]);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        return enter <= leave;
+    }
+
     /// <summary>The box around this one once it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

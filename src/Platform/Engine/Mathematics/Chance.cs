@@ -25,15 +25,6 @@ public static class Chance
         }
     }
 
-    public static Vector2 InCircle
-    {
-        get
-        {
-            var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
-        }
-    }
-
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="end"/>.</summary>

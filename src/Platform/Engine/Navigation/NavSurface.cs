@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tinkerwild.Platform.Engine.Navigation;
 
 /// <summary>
@@ -14,6 +16,9 @@ public static class NavSurface
     /// <summary>A surface whose normal points up by more than this is ground; any other is a wall.</summary>
     private const float Gentle = 0.6f;
     private const int TileSize = 8;
+
+    /// <summary>How far to the side the rays of a step reach, and a little more, for they start a hair aside.</summary>
+    private const float Reach = 1 + Elbowroom + 0.01f;
 
     /// <summary>A search gives up after this many places, and leads to the nearest one that it found.</summary>
     private const int SearchLimit = 700;
@@ -33,6 +38,7 @@ public static class NavSurface
     private static readonly Dictionary<Cell, (Vector3 Place, Cell From, float Cost)> reached = [];
     private static readonly PriorityQueue<Cell, float> frontier = new();
     private static readonly SceneryPatch surroundings = new(IsScenery);
+    private static readonly SceneryColumns columns = new(TileSize, Reach, IsScenery);
 
     static NavSurface()
     {
@@ -40,19 +46,17 @@ public static class NavSurface
         Scene.Unloaded += Rebuild;
     }
 
-    public static void Rebuild() => tiles.Clear();
+    public static void Rebuild()
+    {
+        tiles.Clear();
+        columns.Forget();
+    }
 
     /// <summary>The ground that is a step up or at most <paramref name="drop"/> down from a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3? Ground(Vector3 point, float drop = StepDown) =>
-        PhysicsWorld.Raycast(
-            point + Vector3.Up * StepUp,
-            Vector3.Down,
-            StepUp + drop,
-            out var hit,
-            triggers: false,
-            only: IsScenery
-        )
-        && hit.Normal.Y > Gentle
+        columns.Over(Tile(point)).Raycast(point + Vector3.Up * StepUp, Vector3.Down * (StepUp + drop))
+            is { Normal.Y: > Gentle } hit
             ? hit.Point
             : null;
 
@@ -87,20 +91,25 @@ public static class NavSurface
             path.Push(reached[cell].Place);
     }
 
-    /// <summary>The places that are one step from a place on the grid.</summary>
+    /// <summary>
+    /// The places that are one step from a place on the grid. Probing comes in bursts, as when a creature first looks
+    /// about a map, so its code is compiled at its best from the start.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ReadOnlySpan<Vector3> Steps(Vector3 place)
     {
-        var cell = Cell.At(place);
-        var key = ((int)MathF.Floor(place.X / TileSize), (int)MathF.Floor(place.Z / TileSize));
+        var (cell, key) = (Cell.At(place), Tile(place));
         if (!tiles.TryGetValue(key, out var tile))
-            tiles[key] = tile = [];
+            tiles[key] = tile = new(TileSize * TileSize);
         if (!tile.TryGetValue(cell, out var steps))
-            tile[cell] = steps = ProbeSteps(place);
+            tile[cell] = steps = ProbeSteps(place, columns.Over(key));
         return steps;
     }
 
     internal static void Forget(Bounds changed)
     {
+        // An obstacle's body may have carried it out of the scenery that was looked up, or into it.
+        columns.Forget();
         changed = changed.Grown(2);
         foreach (var (x, z) in tiles.Keys)
         {
@@ -116,11 +125,12 @@ public static class NavSurface
         }
     }
 
-    private static Vector3[] ProbeSteps(Vector3 place)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Vector3[] ProbeSteps(Vector3 place, SceneryPatch column)
     {
-        const float reach = 1 + Elbowroom;
         surroundings.Gather(
-            new Bounds(place - new Vector3(reach, StepDown, reach), place + new Vector3(reach, Headroom, reach))
+            new Bounds(place - new Vector3(Reach, StepDown, Reach), place + new Vector3(Reach, Headroom, Reach)),
+            column
         );
         Span<Vector3> steps = stackalloc Vector3[directions.Length];
         Span<bool> open = stackalloc bool[directions.Length];
@@ -136,17 +146,24 @@ public static class NavSurface
         return steps[..count].ToArray();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3? Step(Vector3 from, Vector3 direction)
     {
         var way = direction + direction.Normalized * Elbowroom;
-        foreach (var height in (ReadOnlySpan<float>)[StepUp, Headroom])
-        {
-            if (surroundings.Raycast(from + Vector3.Up * height, way) is { Normal.Y: < Gentle })
-                return null;
-        }
+        // Only a steep face is a wall, and open ground has none to meet.
+        if (
+            surroundings.Steepest < Gentle
+            && (IsWall(from + Vector3.Up * StepUp, way) || IsWall(from + Vector3.Up * Headroom, way))
+        )
+            return null;
         var ground = surroundings.Raycast(from + direction + Vector3.Up * StepUp, Vector3.Down * (StepUp + StepDown));
         return ground?.Normal.Y > Gentle ? ground.Value.Point : null;
     }
+
+    private static bool IsWall(Vector3 from, Vector3 way) => surroundings.Raycast(from, way) is { Normal.Y: < Gentle };
+
+    private static (int X, int Z) Tile(Vector3 place) =>
+        ((int)MathF.Floor(place.X / TileSize), (int)MathF.Floor(place.Z / TileSize));
 
     private static bool IsScenery(Collider collider) => !collider.IsMover || collider.Object.Has<NavObstacle>();
 

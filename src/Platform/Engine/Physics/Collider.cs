@@ -101,6 +101,8 @@ public abstract class Collider : Component
 
     private void PlaceStand()
     {
+        if (!IsMover)
+            PhysicsWorld.NoteSceneryChange();
         WakeNeighbours();
         stand!.Data.Orientation = Transform.Rotation;
         stand.Position = Transform.Position;
@@ -108,6 +110,7 @@ public abstract class Collider : Component
 
     private void Release()
     {
+        PhysicsWorld.NoteSceneryChange();
         if (stand != null)
         {
             AnnounceScenery();

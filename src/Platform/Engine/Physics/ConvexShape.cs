@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -6,6 +7,8 @@ namespace Tinkerwild.Platform.Engine.Physics;
 /// <summary>Every convex collider as the simulation sees it: a box or a point cloud, swollen by a radius.</summary>
 internal sealed class ConvexShape(Collider owner, Vector3 centre, Quaternion turn) : RigidBodyShape
 {
+    private Bounds? extent;
+
     public Collider Owner => owner;
     public Vector3 HalfSize { get; init; }
     public float Radius { get; init; }
@@ -13,8 +16,16 @@ internal sealed class ConvexShape(Collider owner, Vector3 centre, Quaternion tur
     public bool IsBox => Radius == 0 && Points == null;
     public Quaternion WorldTurn => (Quaternion)RigidBody!.Orientation * turn;
 
+    /// <summary>The box in the shape's own space that holds all of it, and a hair to spare.</summary>
+    private Bounds Extent =>
+        extent ??= (
+            Points?.Aggregate(Bounds.Empty, static (box, point) => box.Including(point))
+            ?? new Bounds(-HalfSize, HalfSize)
+        ).Grown(Radius + 1e-4f);
+
     public override void GetCenter(out JVector point) => point = centre;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void SupportMap(in JVector direction, out JVector result)
     {
         var local = Quaternion.Conjugate(turn) * (Vector3)direction;
@@ -24,15 +35,19 @@ internal sealed class ConvexShape(Collider owner, Vector3 centre, Quaternion tur
         result = centre + turn * furthest;
     }
 
-    /// <summary>Boxes are hit analytically, so that the normals of their faces are exact.</summary>
+    /// <summary>
+    /// Boxes are hit analytically, so that the normals of their faces are exact. Any other shape is first tried with
+    /// the box around it, which is much quicker to miss.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
-        if (!IsBox)
-            return base.LocalRayCast(origin, direction, out normal, out lambda);
         var back = Quaternion.Conjugate(turn);
         var (from, along) = (back * ((Vector3)origin - centre), back * (Vector3)direction);
-        var (face, leave) = (Vector3.Zero, float.MaxValue);
         (normal, lambda) = (default, 0);
+        if (!IsBox)
+            return Extent.IsMetBy(from, along) && base.LocalRayCast(origin, direction, out normal, out lambda);
+        var (face, leave) = (Vector3.Zero, float.MaxValue);
         for (var axis = 0; axis < 3; axis++)
         {
             if (MathF.Abs(along[axis]) < 1e-9f)
@@ -51,6 +66,7 @@ internal sealed class ConvexShape(Collider owner, Vector3 centre, Quaternion tur
         return lambda <= leave;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 Furthest(Vector3[] points, Vector3 direction)
     {
         var (best, reach) = (points[0], float.MinValue);

@@ -29,6 +29,12 @@ public static partial class PhysicsWorld
 
     internal static World Simulation { get; }
 
+    /// <summary>
+    /// Counts the shapes that were added or removed, and the scenery that was moved, so that scenery looked up can be
+    /// kept until the next change. What moves by itself, such as a body or a walker, is not counted as it goes.
+    /// </summary>
+    internal static int SceneryChanges { get; private set; }
+
     /// <summary>Stops contacts and triggers between two layers. Set up before the things on them meet.</summary>
     public static void IgnoreLayers(int a, int b)
     {
@@ -66,6 +72,8 @@ public static partial class PhysicsWorld
             collider.Sync();
         }
     }
+
+    internal static void NoteSceneryChange() => SceneryChanges++;
 
     private static bool MayCollide(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {

@@ -104,13 +104,6 @@ public sealed class Transform
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Turn(Vector3 euler) => LocalRotation *= Quaternion.Euler(euler);
 
-    /// <summary>Swings the object around a world axis through a point.</summary>
-    public void Orbit(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AroundAxis(axis, degrees);
-        SetPose(centre + turn * (Position - centre), turn * Rotation);
-    }
-
     public void LookAt(Vector3 target) => Rotation = Quaternion.Facing(target - Position);
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);

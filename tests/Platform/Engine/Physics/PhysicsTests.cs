@@ -59,6 +59,22 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ARayMeetsATurnedHullOnABodyWhereItSlopes_AndPassesBesideIt()
+    {
+        var ramp = new SceneObject(
+            "Ramp",
+            new HullCollider([new(-2, 0, 1), new(2, 0, 1), new(-2, 0, 9), new(2, 0, 9), new(-2, 2, 9), new(2, 2, 9)])
+        ).At(new(1, 0, 2), new(0, 90, 0));
+        Scene.Add(new SceneObject("Cart", new RigidBody { IsKinematic = true }).WithChildren(ramp).At(new(5, 0, 5)));
+        Vector3 World(Vector3 local) => ramp.Transform.Position + ramp.Transform.Rotation * local;
+
+        Assert.True(PhysicsWorld.Raycast(World(new(0, 5, 5)), Vector3.Down, 10, out var hit));
+        Assert.InRange(Vector3.Distance(hit.Point, World(new(0, 1, 5))), 0, 0.01f);
+        Assert.False(PhysicsWorld.Raycast(World(new(2.1f, 5, 5)), Vector3.Down, 10, out _));
+        Assert.False(PhysicsWorld.Raycast(World(new(0, 5, 0.9f)), Vector3.Down, 10, out _));
+    }
+
+    [Fact]
     public void ATriggerReportsASleepingBodyUntilItIsDestroyed()
     {
         Floor();

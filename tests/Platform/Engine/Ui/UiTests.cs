@@ -32,6 +32,21 @@ public class UiTests : EngineTest
         Assert.Equal(["Over", "Under", "Popup"], clicks);
     }
 
+    /// <summary>At a few frames a second a whole click, and the move after it, fall into one frame.</summary>
+    [Fact]
+    public void AClickWithinOneFrameLandsWhereItWasMade()
+    {
+        screen.WithChildren(Clickable("Left", 0, 0), Clickable("Right", 100, 0));
+
+        Devices.FeedPointer(new(50, 50));
+        Devices.FeedKey(Key.MouseLeft, down: true);
+        Devices.FeedKey(Key.MouseLeft, down: false);
+        Devices.FeedPointer(new(150, 50));
+        Frames(3);
+
+        Assert.Equal(["Left"], clicks);
+    }
+
     [Fact]
     public void AModalPanelKeepsHotkeysToItselfWhileItIsOpen()
     {
