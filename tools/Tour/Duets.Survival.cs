@@ -36,8 +36,9 @@ public static partial class Duets
         Say(pilot, "You are welcome");
 
         pilot.Until(() => Reads("Locked"), 60);
+        // The guest still stands before the chest, so the host comes from its side.
         var chest = Scene.Find<Chest>()!;
-        pilot.Teleport(chest.Transform.Position + new Vector3(0, 1, -1.5f));
+        pilot.Teleport(chest.Transform.Position + new Vector3(1.5f, 1, 0));
         pilot.Press(Key.E);
         pilot.Expect(Chest.Opened == chest);
         pilot.Shot("chest");
