@@ -22,12 +22,16 @@ internal sealed partial class RandomPlayer(string name, string mode, int mapSeed
     private static PlayerManager? Living => IsInMap && GameManager.Avatar is { death: false } avatar ? avatar : null;
     private static VehicleManager Rides => VehicleManager.Instance;
 
-    private static bool IsRiding =>
-        Rides.player_in_vehicle
-        || Rides.cur_boat.Exists()
-        || Rides.cur_seat.Exists()
-        || Rides.cur_plane.Exists()
-        || Rides.cur_heli.Exists();
+    private static bool IsRiding => Ride != null;
+
+    /// <summary>What the local player rides, as far as the vehicle manager knows.</summary>
+    public static string? Ride =>
+        Rides.player_in_vehicle ? $"vehicle {Rides.cur_vehicle.OrNull()?.Object.Name}"
+        : Rides.cur_boat.Exists() ? $"boat {Rides.cur_boat.Object.Root.Name}"
+        : Rides.cur_seat.Exists() ? $"seat {Rides.cur_seat.Object.Root.Name}"
+        : Rides.cur_plane.Exists() ? $"plane {Rides.cur_plane.Object.Root.Name}"
+        : Rides.cur_heli.Exists() ? $"helicopter {Rides.cur_heli.Object.Root.Name}"
+        : null;
 
     /// <param name="calm">Only come back to the room, respawn and get off any ride.</param>
     public void Frame(bool calm)
