@@ -33,9 +33,14 @@ internal sealed partial class RandomPlayer(string name, string mode, int mapSeed
         : Rides.cur_heli.Exists() ? $"helicopter {Rides.cur_heli.Object.Root.Name}"
         : null;
 
-    /// <param name="calm">Only come back to the room, respawn and get off any ride.</param>
+    /// <param name="calm">
+    /// Only come back to the room, respawn and get off any ride. The avatar cannot be hurt meanwhile, since creatures
+    /// go on hunting at the spawn points, and a room in which somebody always lies dead never settles.
+    /// </param>
     public void Frame(bool calm)
     {
+        if (GameManager.Avatar is { } avatar)
+            avatar.god = calm || RoomProperties.IsPrivate;
         stuckFor = Predicament() == null ? 0 : stuckFor + Clock.StepLength;
         if (stuckFor > Patience)
             throw new InvalidOperationException($"{name} {Predicament()}, after: {string.Join(", ", lately)}");
