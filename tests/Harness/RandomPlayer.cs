@@ -22,17 +22,26 @@ internal sealed partial class RandomPlayer(string name, string mode, int mapSeed
     private static PlayerManager? Living => IsInMap && GameManager.Avatar is { death: false } avatar ? avatar : null;
     private static VehicleManager Rides => VehicleManager.Instance;
 
-    private static bool IsRiding =>
-        Rides.player_in_vehicle
-        || SeatManager.Current.player_in_vehicle
-        || Rides.cur_boat.Exists()
-        || Rides.cur_seat.Exists()
-        || Rides.cur_plane.Exists()
-        || Rides.cur_heli.Exists();
+    private static bool IsRiding => Ride != null;
 
-    /// <param name="calm">Only come back to the room, respawn and get off any ride.</param>
+    /// <summary>What the local player rides, as far as the vehicle manager knows.</summary>
+    public static string? Ride =>
+        Rides.player_in_vehicle ? $"vehicle {Rides.cur_vehicle.OrNull()?.Object.Name}"
+        : SeatManager.Current.player_in_vehicle ? $"vehicle {SeatManager.Current.cur_vehicle.OrNull()?.Object.Name}"
+        : Rides.cur_boat.Exists() ? $"boat {Rides.cur_boat.Object.Root.Name}"
+        : Rides.cur_seat.Exists() ? $"seat {Rides.cur_seat.Object.Root.Name}"
+        : Rides.cur_plane.Exists() ? $"plane {Rides.cur_plane.Object.Root.Name}"
+        : Rides.cur_heli.Exists() ? $"helicopter {Rides.cur_heli.Object.Root.Name}"
+        : null;
+
+    /// <param name="calm">
+    /// Only come back to the room, respawn and get off any ride. The avatar cannot be hurt meanwhile, since creatures
+    /// go on hunting at the spawn points, and a room in which somebody always lies dead never settles.
+    /// </param>
     public void Frame(bool calm)
     {
+        if (GameManager.Avatar is { } avatar)
+            avatar.god = calm || RoomProperties.IsPrivate;
         stuckFor = Predicament() == null ? 0 : stuckFor + Clock.StepLength;
         if (stuckFor > Patience)
             throw new InvalidOperationException($"{name} {Predicament()}, after: {string.Join(", ", lately)}");

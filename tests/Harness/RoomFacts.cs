@@ -18,18 +18,31 @@ internal static class RoomFacts
     {
         if (!RandomPlayer.IsInMap)
             return [$"is in {Scene.Name}"];
-        var avatars = Scene.FindAll<PlayerManager>().Count(avatar => !avatar.death);
+        var avatars = Scene.FindAll<PlayerManager>().Where(avatar => !avatar.death).ToList();
         return
         [
-            .. avatars == Network.Players.Count || MatchStage() is "waiting" or "over"
+            .. avatars.Count == Network.Players.Count || MatchStage() is "waiting" or "over"
                 ? (string[])[]
-                : [$"sees {avatars} living avatars of {Network.Players.Count} players"],
+                : [$"sees {avatars.Count} living avatars of {Network.Players.Count} players{Missing(avatars)}"],
             .. Network.Views.Where(IsOccupied).Select(view => $"{view.Id} {view.Object.Name} is occupied"),
             .. Scene
                 .FindAll<Rider>()
                 .Where(rider => rider.IsSeated)
                 .Select(rider => $"the avatar of {rider.netView.OwnerActor} is seated"),
         ];
+    }
+
+    /// <summary>Whose avatar is missing, and what the local player has instead if it is the own one.</summary>
+    private static string Missing(List<PlayerManager> avatars)
+    {
+        var without = Network.Players.Where(player => avatars.All(avatar => avatar.netView.OwnerActor != player.Actor));
+        var button = GuiManager.Instance.respawn_button;
+        return $", none of {string.Join(", ", without.Select(player => player.Actor))}"
+            + (
+                without.Contains(Network.LocalPlayer)
+                    ? $"; the own avatar is {(GameManager.Avatar == null ? "gone" : "dead")}, the ride {RandomPlayer.Ride ?? "none"}, the respawn button {(button.Object.IsActive ? "shown" : "hidden")} and {(button.Interactable ? "ready" : "not ready")}"
+                    : ""
+            );
     }
 
     public static string MatchStage() =>

@@ -75,10 +75,22 @@ public static class Soak
     private static void Settle(Playtest game, List<Participant> players)
     {
         Pass(game, players, 2, calm: true);
+        var lasting = new HashSet<string>();
         for (var waited = 0; Disagreements(players) is [_, ..] found; waited++)
         {
+            if (waited == 0)
+                lasting.UnionWith(found);
+            else
+                lasting.IntersectWith(found);
             if (waited >= SettlingTime)
-                throw new InvalidOperationException($"The room does not settle:\n{string.Join('\n', found.Take(12))}");
+                throw new InvalidOperationException(
+                    $"The room does not settle:\n{string.Join('\n', found.Take(12))}\n"
+                        + (
+                            lasting.Count == 0
+                                ? "No fault lasted throughout: the room kept changing."
+                                : $"Throughout: {string.Join('\n', lasting)}"
+                        )
+                );
             Pass(game, players, 1, calm: true);
         }
     }
