@@ -10,9 +10,7 @@ public sealed class CarTests : RideTest
     [Fact]
     public void AGuestDrivesAPassengerAndTheCarOutlastsItsDriver()
     {
-        game.Play(bob, p => p.Order(Car, Runway));
-        game.Play(bob, p => p.Board(Car));
-        game.Play(ada, p => p.Board(Car));
+        Aboard(Car, orderedBy: bob, driver: bob, passenger: ada);
         game.Play(ada, p => p.Hold(Key.W, 1));
         Assert.InRange(Place(bob, Car).Z, -82, -80);
         game.Play(bob, p => p.Hold(Key.W, 2));
@@ -53,9 +51,7 @@ public sealed class CarTests : RideTest
     [Fact]
     public void APassengerWhomAStaleStateKeepsInTheCarFreesTheSeat()
     {
-        game.Play(ada, p => p.Order(Car, Runway));
-        game.Play(ada, p => p.Board(Car));
-        game.Play(bob, p => p.Board(Car));
+        Aboard(Car, orderedBy: ada, driver: ada, passenger: bob);
         game.Play(bob, p => p.GetOff());
 
         // So it is when the car changes hands to someone whose last word from the old owner still had Bob aboard.
@@ -71,9 +67,7 @@ public sealed class CarTests : RideTest
     {
         foreach (var name in (string[])[Car, Bike])
         {
-            game.Play(ada, p => p.Order(name, Runway));
-            game.Play(bob, p => p.Board(name));
-            game.Play(ada, p => p.Board(name));
+            Aboard(name, orderedBy: ada, driver: bob, passenger: ada);
             Assert.Equal(1, bob.Get(RoomProperties.GetVehiclesCount));
             game.Play(bob, p => p.Hold(Key.W, 1));
             game.Play(bob, p => p.Press(Key.M));
@@ -89,9 +83,7 @@ public sealed class CarTests : RideTest
     [Fact]
     public void BothRidersOfABikeAreSeenOnItWithoutTheirNameTags()
     {
-        game.Play(ada, p => p.Order(Bike, Runway));
-        game.Play(ada, p => p.Board(Bike));
-        game.Play(bob, p => p.Board(Bike));
+        Aboard(Bike, orderedBy: ada, driver: ada, passenger: bob);
         game.Play(ada, p => p.Hold(Key.W, 1));
         foreach (var client in game.Clients)
             Assert.Equal((true, false), client.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
@@ -143,4 +135,12 @@ public sealed class CarTests : RideTest
 
     private static void Call(GameClient client, string method, int actor) =>
         client.Do(() => Ride(Car).Require<NetworkView>().Call(method, Target.All, actor));
+
+    /// <summary>One player orders the ride on the runway; the driver gets in first and the passenger behind.</summary>
+    private void Aboard(string ride, GameClient orderedBy, GameClient driver, GameClient passenger)
+    {
+        game.Play(orderedBy, p => p.Order(ride, Runway));
+        game.Play(driver, p => p.Board(ride));
+        game.Play(passenger, p => p.Board(ride));
+    }
 }
