@@ -73,13 +73,29 @@ public static class Program
         if (why != null)
             Log.Warning($"The log is kept on the console only: {why}");
         Log.Info($"Tinkerwild {Version} on {RuntimeInformation.OSDescription}, with its data in {dataFolder}.");
-        Scene.Loaded += () => Log.Info($"The scene \"{Scene.Name}\" is loaded.");
         using var window = Launch(dataFolder, server, size);
         if (window == null)
             return 1;
+        TellWhenScenesAreUp(window);
         window.Run();
         GameLoop.Shutdown();
         return 0;
+    }
+
+    /// <summary>The log's line when a scene's first picture is shown.</summary>
+    public static string SceneIsUp(string scene) => $"The scene \"{scene}\" is up.";
+
+    /// <summary>Logs each scene's first picture, which is also how a start is timed from outside.</summary>
+    private static void TellWhenScenesAreUp(GameWindow window)
+    {
+        var shown = "";
+        window.Shown += () =>
+        {
+            if (shown == Scene.Name || Scene.IsLoading)
+                return;
+            shown = Scene.Name;
+            Log.Info(SceneIsUp(shown));
+        };
     }
 
     private static string Version =>
