@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose() || Application.QuitRequested;
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Where each grid face of the last frame drawn lies, and which way it faces.</summary>
+    public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() => scene.GridFacesDrawn();
+
     /// <summary>Opens the window, or returns null when there is no display for it.</summary>
     public static GameWindow? Open(string title, int width, int height, bool smoothEdges, bool paced = true)
     {
