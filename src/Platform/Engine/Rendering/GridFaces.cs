@@ -79,7 +79,13 @@ public static class GridFaces
             for (var i = 0; i < 4; i++)
                 corners[i] = Point.Of(Vector3.Transform(mesh.Positions[first + i], matrix), Grain);
             corners.Sort();
-            return new Face(corners[0], corners[1], corners[2], corners[3], Point.Of(GridFaces.Facing(mesh, first, matrix), Grain));
+            return new Face(
+                corners[0],
+                corners[1],
+                corners[2],
+                corners[3],
+                Point.Of(GridFaces.Facing(mesh, first, matrix), Grain)
+            );
         }
     }
 }

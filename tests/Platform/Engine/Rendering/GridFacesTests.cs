@@ -10,7 +10,11 @@ public class GridFacesTests
         {
             { "side by side", [(unit, Vector3.Zero), (unit, Vector3.Right)], 10 },
             { "at one place", [(unit, Vector3.Zero), (unit, Vector3.Zero)], 6 },
-            { "a pair at one place beside a third", [(unit, Vector3.Zero), (unit, Vector3.Zero), (unit, Vector3.Up)], 10 },
+            {
+                "a pair at one place beside a third",
+                [(unit, Vector3.Zero), (unit, Vector3.Zero), (unit, Vector3.Up)],
+                10
+            },
             { "a small face on the middle of a large one", [(large, Vector3.Zero), (unit, Vector3.Right * 1.5f)], 12 },
             { "apart", [(unit, Vector3.Zero), (unit, Vector3.Right * 1.05f)], 12 },
         };
@@ -36,7 +40,10 @@ public class GridFacesTests
     private static Mesh Box(float size)
     {
         var (positions, normals) = (new List<Vector3>(), new List<Vector3>());
-        foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+        foreach (
+            var side in (Vector3[])
+                [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back]
+        )
         {
             var up = side.Y == 0 ? Vector3.Up : Vector3.Forward;
             var right = Vector3.Cross(side, up);
