@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisposable
             return null;
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        ButtonEvents.Listen();
+        NativeEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
         return new GameWindow { IsPaced = paced };
