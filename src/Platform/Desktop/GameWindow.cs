@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose() || Application.QuitRequested;
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Raised when a frame's picture is on the screen.</summary>
+    public event Action? Shown;
+
     /// <summary>Where each grid face of the last frame drawn lies, and which way it faces.</summary>
     public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() => scene.GridFacesDrawn();
 
@@ -69,6 +72,7 @@ public sealed class GameWindow : IDisposable
             Save(screenshot);
         Raylib.EndDrawing();
         Gpu.Collect();
+        Shown?.Invoke();
     }
 
     public void Dispose()
