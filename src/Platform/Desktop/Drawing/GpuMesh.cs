@@ -5,11 +5,13 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2
 /// <summary>Triangles on the graphics card, in pieces small enough for 16-bit indices.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly List<(uint Array, uint Vertices, uint Indices, int[] Counts)> pieces = [];
+    private readonly List<(uint Array, uint Vertices, uint Indices, int[] Counts, int Facing, float Nearest)> pieces =
+    [];
 
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
-    public void AddPiece(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> triangles)
+    /// <param name="facing">The group of <see cref="Facings"/> that all its faces belong to.</param>
+    public void AddPiece(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<ushort> triangles, int facing = Facings.Any)
     {
         var indices = TriangleSizes.LargestFirst(vertices, triangles, out var counts);
         var array = Rlgl.LoadVertexArray();
@@ -23,7 +25,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             Attribute(2, 2, Rlgl.FLOAT, 24);
             Attribute(3, 4, Rlgl.UNSIGNED_BYTE, 32);
             pieces.Add(
-                (array, buffer, Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false), counts)
+                (
+                    array,
+                    buffer,
+                    Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false),
+                    counts,
+                    facing,
+                    Facings.Nearest(facing, vertices)
+                )
             );
         }
         Rlgl.DisableVertexArray();
@@ -31,14 +40,19 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>Draws it, and returns how many draw calls that took.</summary>
     /// <param name="leastArea">Triangles smaller than this may be left out.</param>
-    public int Draw(float leastArea = 0)
+    /// <param name="eye">Where the eye is in the mesh's own space, if its back faces are culled.</param>
+    public int Draw(float leastArea = 0, Vector3? eye = null)
     {
+        var calls = 0;
         foreach (var piece in pieces)
         {
+            if (eye is { } at && Facings.AllBehind(piece.Facing, piece.Nearest, at))
+                continue;
+            calls++;
             Rlgl.EnableVertexArray(piece.Array);
             Rlgl.DrawVertexArrayElements(0, piece.Counts[TriangleSizes.ClassOf(leastArea)], null);
         }
-        return pieces.Count;
+        return calls;
     }
 
     public void Dispose()

@@ -5,8 +5,17 @@ namespace Tinkerwild.Platform.Desktop.Drawing;
 /// <summary>Bakes placed meshes into one, leaving out the grid faces that are not seen.</summary>
 internal sealed class MeshMerger
 {
-    private static readonly List<Vertex> vertices = [];
-    private static readonly List<ushort> indices = [];
+    /// <summary>Kept apart by <see cref="Facings"/>, so that a region's faces turned away from the eye can be skipped.</summary>
+    private static readonly List<Vertex>[] vertices =
+    [
+        .. Enumerable.Range(0, Facings.Count).Select(_ => new List<Vertex>()),
+    ];
+
+    private static readonly List<ushort>[] indices =
+    [
+        .. Enumerable.Range(0, Facings.Count).Select(_ => new List<ushort>()),
+    ];
+    private static readonly Vertex[] face = new Vertex[4];
     private static readonly int[] quad = [0, 1, 2, 0, 2, 3];
 
     private readonly List<(Mesh Mesh, Matrix4x4 Matrix, Material? Tile)> parts = [];
@@ -27,40 +36,56 @@ internal sealed class MeshMerger
         {
             result.Bounds = result.Bounds.Including(mesh.Bounds.Transformed(matrix));
             if (!mesh.IsGridFaces)
-                Append(mesh, matrix, tile, 0, mesh.Positions.Length, mesh.Indices);
+            {
+                var count = mesh.Positions.Length;
+                var group = Room(Facings.Any, count);
+                foreach (var index in mesh.Indices)
+                    indices[group].Add(checked((ushort)(vertices[group].Count + index)));
+                for (var i = 0; i < count; i++)
+                    vertices[group].Add(Placed(mesh, matrix, tile, i));
+            }
         }
         foreach (var (part, first) in GridFaces.Seen([.. parts.Select(part => (part.Mesh, part.Matrix))]))
         {
             var (mesh, matrix, tile) = parts[part];
-            Append(mesh, matrix, tile, first, 4, quad);
+            for (var i = 0; i < face.Length; i++)
+                face[i] = Placed(mesh, matrix, tile, first + i);
+            var group = Room(Facings.Of(face), face.Length);
+            foreach (var index in quad)
+                indices[group].Add((ushort)(vertices[group].Count + index));
+            vertices[group].AddRange(face);
             GridFacesDrawn.Add(GridFaces.Place(mesh, first, matrix));
         }
-        Flush();
+        for (var group = 0; group < Facings.Count; group++)
+            Flush(group);
         return result;
     }
 
-    private void Append(Mesh mesh, in Matrix4x4 matrix, Material? tile, int first, int count, int[] triangles)
+    private static Vertex Placed(Mesh mesh, in Matrix4x4 matrix, Material? tile, int i) =>
+        new(
+            Vector3.Transform(mesh.Positions[i], matrix),
+            Vector3.TransformNormal(mesh.Normals[i], matrix),
+            (mesh.Uvs?[i] ?? default) * (tile?.TextureScale ?? Vector2.One) + (tile?.TextureOffset ?? default),
+            mesh.Colors[i]
+        );
+
+    /// <summary>The group, flushed first if its piece has no room left for this many more vertices.</summary>
+    private int Room(int group, int count)
     {
-        if (vertices.Count + count > ushort.MaxValue)
-            Flush();
-        foreach (var index in triangles)
-            indices.Add(checked((ushort)(vertices.Count + index)));
-        for (var i = first; i < first + count; i++)
-            vertices.Add(
-                new Vertex(
-                    Vector3.Transform(mesh.Positions[i], matrix),
-                    Vector3.TransformNormal(mesh.Normals[i], matrix),
-                    (mesh.Uvs?[i] ?? default) * (tile?.TextureScale ?? Vector2.One) + (tile?.TextureOffset ?? default),
-                    mesh.Colors[i]
-                )
-            );
+        if (vertices[group].Count + count > ushort.MaxValue)
+            Flush(group);
+        return group;
     }
 
-    private void Flush()
+    private void Flush(int group)
     {
-        if (indices.Count > 0)
-            result.AddPiece(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-        vertices.Clear();
-        indices.Clear();
+        if (indices[group].Count > 0)
+            result.AddPiece(
+                CollectionsMarshal.AsSpan(vertices[group]),
+                CollectionsMarshal.AsSpan(indices[group]),
+                group
+            );
+        vertices[group].Clear();
+        indices[group].Clear();
     }
 }

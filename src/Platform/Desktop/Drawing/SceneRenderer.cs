@@ -124,7 +124,8 @@ internal sealed class SceneRenderer
                         Matrix4x4.Identity,
                         batch.Look.Material,
                         Vector3.Distance(eye, batch.Mesh.Bounds.Centre),
-                        LeastArea: LeastArea(camera, batch.Mesh.Bounds)
+                        LeastArea: LeastArea(camera, batch.Mesh.Bounds),
+                        Eye: camera.OrthographicHeight > 0 || castersOnly ? null : eye
                     )
                 );
         }

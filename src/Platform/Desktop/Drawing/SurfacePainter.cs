@@ -7,7 +7,8 @@ internal readonly record struct Surface(
     Material Material,
     float Distance,
     Color? Outline = null,
-    float LeastArea = 0
+    float LeastArea = 0,
+    Vector3? Eye = null
 );
 
 /// <summary>Draws lit, fogged and shadowed meshes for one view.</summary>
@@ -57,7 +58,7 @@ internal sealed class SurfacePainter
         );
         if (material.TwoSided)
             Rlgl.DisableBackfaceCulling();
-        var calls = surface.Mesh.Draw(surface.LeastArea);
+        var calls = surface.Mesh.Draw(surface.LeastArea, material.TwoSided ? null : surface.Eye);
         Rlgl.EnableBackfaceCulling();
         if (surface.Outline is not { } outline)
             return calls;
