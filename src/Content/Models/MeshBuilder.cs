@@ -30,7 +30,7 @@ public sealed class MeshBuilder
         }
     }
 
-    public Mesh Build(bool gridFaces = false) =>
+    public Mesh Build(bool gridFaces = false, bool changesOften = false) =>
         new()
         {
             Positions = [.. positions],
@@ -39,5 +39,6 @@ public sealed class MeshBuilder
             Uvs = [.. uvs],
             Indices = [.. indices],
             IsGridFaces = gridFaces,
+            ChangesOften = changesOften,
         };
 }

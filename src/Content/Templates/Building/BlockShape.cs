@@ -50,7 +50,7 @@ public sealed class BlockShape
         foreach (var piece in whole ? Cells.Select(cell => Bounds.Around(cell, Vector3.One)) : Boxes)
         foreach (var side in sides.Where(side => !whole || !Cells.Any(cell => cell.SameAs(piece.Centre + side))))
             Face(skin, piece, side);
-        Mesh = skin.Build(gridFaces: whole);
+        Mesh = skin.Build(gridFaces: whole, changesOften: true);
     }
 
     public Vector3[] Cells { get; }

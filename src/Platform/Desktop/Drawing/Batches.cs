@@ -19,7 +19,7 @@ internal sealed class Batch(Batch.Key key)
     public void Rebuild()
     {
         Mesh?.Dispose();
-        var merger = new MeshMerger();
+        var merger = new MeshMerger(byFacing: key.RegionSize == Batches.GridRegionSize);
         foreach (var member in Members)
             merger.Add(member.Mesh, member.Transform.Matrix, member.Material.Sheet == null ? null : member.Material);
         Mesh = merger.Upload();
@@ -34,7 +34,7 @@ internal sealed class Batches
     private const float RegionSize = 64;
 
     /// <summary>Blocks and bodies change often, so their regions are small enough to rebuild within a frame.</summary>
-    private const float GridRegionSize = 16;
+    public const float GridRegionSize = 16;
 
     /// <summary>More new renderers than this in one frame are a map or a world arriving, and are merged at once.</summary>
     private const int Crowd = 200;
@@ -100,7 +100,9 @@ internal sealed class Batches
             return;
         }
         var size =
-            renderer.Mesh.IsGridFaces || renderer.Object.GetInParents<Engine.Physics.RigidBody>() != null
+            renderer.Mesh.ChangesOften
+            || renderer.Mesh.IsGridFaces
+            || renderer.Object.GetInParents<Engine.Physics.RigidBody>() != null
                 ? GridRegionSize
                 : RegionSize;
         var centre = renderer.Transform.PointToWorld(renderer.Mesh.Bounds.Centre);

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Tinkerwild.Platform.Desktop.Drawing;
 
 /// <summary>Bakes placed meshes into one, leaving out the grid faces that are not seen.</summary>
-internal sealed class MeshMerger
+/// <param name="byFacing">Whether the triangles of meshes other than grid faces are kept apart by facing too.</param>
+internal sealed class MeshMerger(bool byFacing = false)
 {
     /// <summary>Kept apart by <see cref="Facings"/>, so that a region's faces turned away from the eye can be skipped.</summary>
     private static readonly List<Vertex>[] vertices =
@@ -16,6 +17,10 @@ internal sealed class MeshMerger
         .. Enumerable.Range(0, Facings.Count).Select(_ => new List<ushort>()),
     ];
     private static readonly Vertex[] face = new Vertex[4];
+    private static readonly Vertex[] triangle = new Vertex[3];
+
+    /// <summary>For each group, how often it was flushed, which makes the places of vertices in it void.</summary>
+    private static readonly int[] flushes = new int[Facings.Count];
     private static readonly int[] quad = [0, 1, 2, 0, 2, 3];
 
     private readonly List<(Mesh Mesh, Matrix4x4 Matrix, Material? Tile)> parts = [];
@@ -35,7 +40,9 @@ internal sealed class MeshMerger
         foreach (var (mesh, matrix, tile) in parts)
         {
             result.Bounds = result.Bounds.Including(mesh.Bounds.Transformed(matrix));
-            if (!mesh.IsGridFaces)
+            if (!mesh.IsGridFaces && byFacing)
+                AppendByFacing(mesh, matrix, tile);
+            else if (!mesh.IsGridFaces)
             {
                 var count = mesh.Positions.Length;
                 var group = Room(Facings.Any, count);
@@ -59,6 +66,33 @@ internal sealed class MeshMerger
         for (var group = 0; group < Facings.Count; group++)
             Flush(group);
         return result;
+    }
+
+    /// <summary>Each triangle into the group it faces, sharing a corner with the triangles of its group that use it.</summary>
+    private void AppendByFacing(Mesh mesh, in Matrix4x4 matrix, Material? tile)
+    {
+        var placed = new Vertex[mesh.Positions.Length];
+        var taken = new (int Group, int Flushes, int Index)[placed.Length];
+        for (var i = 0; i < placed.Length; i++)
+            (placed[i], taken[i]) = (Placed(mesh, matrix, tile, i), (-1, 0, 0));
+        for (var first = 0; first + 2 < mesh.Indices.Length; first += 3)
+        {
+            for (var i = 0; i < triangle.Length; i++)
+                triangle[i] = placed[mesh.Indices[first + i]];
+            var group = Room(Facings.Of(triangle), triangle.Length);
+            for (var i = 0; i < triangle.Length; i++)
+            {
+                var source = mesh.Indices[first + i];
+                var index = taken[source].Index;
+                if (taken[source].Group != group || taken[source].Flushes != flushes[group])
+                {
+                    index = vertices[group].Count;
+                    vertices[group].Add(placed[source]);
+                    taken[source] = (group, flushes[group], index);
+                }
+                indices[group].Add((ushort)index);
+            }
+        }
     }
 
     private static Vertex Placed(Mesh mesh, in Matrix4x4 matrix, Material? tile, int i) =>
@@ -87,5 +121,6 @@ internal sealed class MeshMerger
             );
         vertices[group].Clear();
         indices[group].Clear();
+        flushes[group]++;
     }
 }

@@ -21,5 +21,8 @@ public sealed class Mesh
     /// <summary>Every four vertices are one grid face, which need not be drawn where another lies against it.</summary>
     public bool IsGridFaces { get; init; }
 
+    /// <summary>Placed and broken in play, as blocks are; such meshes are merged in small regions, which rebuild quickly.</summary>
+    public bool ChangesOften { get; init; }
+
     public Bounds Bounds => bounds ??= Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 }
