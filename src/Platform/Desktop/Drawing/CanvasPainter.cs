@@ -6,8 +6,15 @@ internal static class CanvasPainter
     /// <summary>Letters are spaced by whole pixels, which crowds small sizes without a little extra.</summary>
     private const float Tracking = 0.4f;
 
+    /// <summary>
+    /// Plain rectangles take their colour from the solid disc's opaque middle, so that a panel's corners and its middle
+    /// share one texture: each change of texture is a draw call of its own, and a screen of rounded panels made hundreds.
+    /// </summary>
+    private static readonly Rectangle solidMiddle = new(28, 28, 8, 8);
+
     public static void DrawScreen()
     {
+        ShareShapesTexture();
         var screen = new Area(default, Application.ScreenSize / Canvas.Scale);
         var clip = screen;
         for (var c = 0; c < Canvas.All.Count; c++)
@@ -28,6 +35,7 @@ internal static class CanvasPainter
 
     public static void DrawWorld(Camera camera)
     {
+        ShareShapesTexture();
         for (var c = 0; c < Canvas.All.Count; c++)
         {
             var canvas = Canvas.All[c];
@@ -47,6 +55,8 @@ internal static class CanvasPainter
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
     }
+
+    private static void ShareShapesTexture() => Raylib.SetShapesTexture(Gpu.Of(Discs.Solid), solidMiddle);
 
     /// <summary>Draws a part of a texture, given in fractions, over an area of pixels.</summary>
     public static void Stretch(Texture texture, Area part, Area area, Color color)
