@@ -44,6 +44,17 @@ public sealed class SurvivalTests
             );
         });
 
+    public static TheoryData<string> SurvivalMaps => [.. FirstMinutesJourney.Maps];
+
+    /// <summary>Walking only: a map whose first harvest lies far off or behind a wall takes too long or fails.</summary>
+    [Theory]
+    [MemberData(nameof(SurvivalMaps))]
+    public void ANewPlayerGetsFromBareHandsToAFoundationSoon(string map)
+    {
+        using var game = new Playtest();
+        game.Play(game.Start("Ada"), pilot => FirstMinutesJourney.FromBareHands(pilot, map));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -22,6 +22,7 @@ public static class Program
         ["building"] = [Duets.BuildingHost, Duets.BuildingGuest],
         ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
+        ["first-minutes"] = [FirstMinutesJourney.OnEveryMap],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };
