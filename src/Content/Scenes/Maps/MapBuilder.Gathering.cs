@@ -19,12 +19,17 @@ public sealed partial class MapBuilder
 
     private readonly List<(Vector2 At, string Tool)> harvestables = [];
 
+    /// <summary>Only survivors harvest; other modes keep the building ground and the scenery as they are.</summary>
+    private static bool ForSurvivors => RoomProperties.IsSurvival;
+
     /// <summary>
-    /// Near every spawn point, tops up the bushes, trees and rocks within a short walk to what the first recipes need, on
-    /// free ground that suits and lies about as high as the spawn point.
+    /// In survival, tops up the bushes, trees and rocks within a short walk of every spawn point to what the first recipes
+    /// need, on free ground that suits and lies about as high as the spawn point.
     /// </summary>
     public MapBuilder Gathering(Func<Vector3, bool> suits, params string[] trees)
     {
+        if (!ForSurvivors)
+            return this;
         foreach (var spawn in spawns.Select(point => new Vector2(point.Position.X, point.Position.Z)))
         foreach (var (tool, count) in firstNeeds)
         {

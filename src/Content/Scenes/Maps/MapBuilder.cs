@@ -29,10 +29,10 @@ public sealed partial class MapBuilder(Terrain terrain, float size)
         return Add(scenery).Reserve(x, z, MathF.Min(model.Bounds.Size.Flat.Length() * (float)scale / 2, 20));
     }
 
-    /// <summary>A prop of the catalogue as fixed scenery; a tree or rock in sight of a spawn point can be harvested.</summary>
+    /// <summary>A prop of the catalogue as scenery; in survival a tree or rock in sight of a spawn point can be harvested.</summary>
     public MapBuilder Prop(string name, double x, double z, double turn = 0, double above = 0, double scale = 1)
     {
-        if (!NearSpawn(x, z, InSight) || Harvestables.Grown(name) is not { } harvestable)
+        if (!ForSurvivors || !NearSpawn(x, z, InSight) || Harvestables.Grown(name) is not { } harvestable)
             return Model(PropModels.All[name].Model, x, z, turn, above, scale);
         harvestable.Transform.LocalScale = new Vector3((float)scale);
         return Harvestable(harvestable, x, z, (float)turn);
