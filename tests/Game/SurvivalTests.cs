@@ -55,6 +55,20 @@ public sealed class SurvivalTests
         game.Play(game.Start("Ada"), pilot => FirstMinutesJourney.FromBareHands(pilot, map));
     }
 
+    /// <summary>The smaller ball juts out low beside the big one, where a look past the big one meets the ground.</summary>
+    [Fact]
+    public void ASwingAtTheLowSideOfABushReachesIt() =>
+        PlayAlone(_ =>
+        {
+            var bush = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
+            var (eye, side) = (
+                bush.Transform.PointToWorld(new(2.6f, 1.6f, 0.3f)),
+                bush.Transform.PointToWorld(new(1.05f, 0.1f, 0.3f))
+            );
+            Assert.True(PhysicsWorld.Raycast(eye, side - eye, 5, out var hit, Layers.Solid));
+            Assert.Same(bush.Object, hit.Object.Root);
+        });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

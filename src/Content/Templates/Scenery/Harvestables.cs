@@ -3,10 +3,11 @@ namespace Tinkerwild.Content.Templates.Scenery;
 /// <summary>What a survivor gathers from: bushes by hand, trees with an axe, rocks with a pickaxe.</summary>
 public static class Harvestables
 {
+    /// <summary>Both of its balls are solid, for a swing at either must reach it.</summary>
     private static readonly Model bush = new ModelBuilder()
         .Ball(Leaf, (1.7, 1.5, 1.6), (0, 0.6, 0), rough: 0.25)
-        .Detail()
         .Ball(Forest, (1.1, 0.9, 1.1), (0.6, 0.35, 0.3), rough: 0.25)
+        .Detail()
         .Ring(9, (twig, i) => twig.Ball(Purple, 0.08, (0, 0.55 + i % 3 * 0.22, 0.8 - i % 3 * 0.1)))
         .Build("Bush");
 
