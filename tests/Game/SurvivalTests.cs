@@ -44,6 +44,31 @@ public sealed class SurvivalTests
             );
         });
 
+    public static TheoryData<string> SurvivalMaps => [.. FirstMinutesJourney.Maps];
+
+    /// <summary>Walking only: a map whose first harvest lies far off or behind a wall takes too long or fails.</summary>
+    [Theory]
+    [MemberData(nameof(SurvivalMaps))]
+    public void ANewPlayerGetsFromBareHandsToAFoundationSoon(string map)
+    {
+        using var game = new Playtest();
+        game.Play(game.Start("Ada"), pilot => FirstMinutesJourney.FromBareHands(pilot, map));
+    }
+
+    /// <summary>The smaller ball juts out low beside the big one, where a look past the big one meets the ground.</summary>
+    [Fact]
+    public void ASwingAtTheLowSideOfABushReachesIt() =>
+        PlayAlone(_ =>
+        {
+            var bush = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
+            var (eye, side) = (
+                bush.Transform.PointToWorld(new(2.6f, 1.6f, 0.3f)),
+                bush.Transform.PointToWorld(new(1.05f, 0.1f, 0.3f))
+            );
+            Assert.True(PhysicsWorld.Raycast(eye, side - eye, 5, out var hit, Layers.Solid));
+            Assert.Same(bush.Object, hit.Object.Root);
+        });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

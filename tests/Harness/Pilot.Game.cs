@@ -159,6 +159,7 @@ public sealed partial class Pilot
         Click(mode);
         Click("Start");
         Arrive();
+        Expect(Scene.Name == map, Scene.Name, $"the map {map}");
     }
 
     private void DismissCard()
