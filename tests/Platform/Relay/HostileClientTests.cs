@@ -24,7 +24,7 @@ public class HostileClientTests
         // The riot got past the decoder and into every kind of answer.
         Assert.Equal([Op.Hello, Op.CreateRoom, Op.JoinRoom, Op.Kick], Enum.GetValues<Op>().Except(provoked));
         host.Call(1, Target.Others, "Wave");
-        guest.Expect(new Message(Op.Call, 1, 1, "Wave", Array.Empty<object>()));
+        guest.Expect(new Message(Op.Call, 1, 1, "Wave", Array.Empty<object>(), true));
         Assert.Equal(2, Assert.Single(new HubClient(hub).Say(Op.Lobby).Take()).Fields.Length);
     }
 
