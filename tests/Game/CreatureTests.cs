@@ -215,7 +215,8 @@ public sealed class CreatureTests
         // A guest can neither have the master make pickups nor have their owner remove one before its time.
         bob.Do(() =>
         {
-            var (coin, place) = (Scene.Find<Coin>()!, new Vector3(0, 1, 0));
+            var coin = Scene.Find<Coin>()!;
+            var place = coin.Transform.Position + new Vector3(2, 0, 0);
             CoinSpawnManager.Instance.netView.Call(
                 nameof(CoinSpawnManager.SpawnCoinMaster),
                 Target.Master,
