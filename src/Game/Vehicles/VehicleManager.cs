@@ -87,6 +87,7 @@ public sealed class VehicleManager : SeatManager
             Network.IsMaster
             && actorNum == Network.Sender.Actor
             && GameManager.FindItem(name) is { item_type: Item.ItemType.Vehicle } item
+            && spawnRequests.Take()
         )
             Network
                 .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)
