@@ -37,7 +37,12 @@ public abstract class VehicleLife : NetworkComponent
     /// <summary>The death as the owner's client carries it out.</summary>
     protected abstract void Wreck();
 
-    protected void Explode() => Scene.Instantiate(TemplatePaths.Explosion, Transform.Position, Transform.Rotation);
+    /// <summary>The blast hurts whoever stands near, so only the owner, who carries out the wreck, sets it off.</summary>
+    protected void Explode()
+    {
+        if (netView.CalledByOwner())
+            Scene.Instantiate(TemplatePaths.Explosion, Transform.Position, Transform.Rotation);
+    }
 
     /// <summary>The master alone counts it out, and the map's own vehicles were never counted in.</summary>
     protected override void OnDestroy()

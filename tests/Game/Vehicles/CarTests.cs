@@ -134,6 +134,12 @@ public sealed class CarTests : RideTest
             Ask(Car, 2);
         game.Run(1);
         Assert.Equal(2, ada.Get(() => Scene.FindAll<VehicleLife>().Count()));
+
+        // Nobody but its owner sets off a vehicle's blast, which would hurt whoever stands by.
+        game.Play(bob, p => p.Teleport(Runway + new Vector3(2, 0, 0)));
+        cy.Do(() => Ride(Car).Require<NetworkView>().Call(nameof(Vehicle.CarExplosion), Target.All));
+        game.Run(0.5f);
+        Assert.Equal(100, bob.Get(() => Avatar.hp));
     }
 
     private static bool TagShown(PlayerManager avatar) => avatar.Require<SkinManager>().nick_name.Object.Active;
