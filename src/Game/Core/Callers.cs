@@ -12,6 +12,8 @@ public static class Callers
     /// <summary>From whoever controls the view.</summary>
     public static bool CalledByOwner(this NetworkView view) => Network.Sender == view.Owner;
 
-    /// <summary>From the player whom the call is about.</summary>
-    public static bool CalledBy(RoomPlayer? player) => player != null && Network.Sender == player;
+    /// <summary>From the player whom the call is about, by actor number or by nickname.</summary>
+    public static bool CalledBy(int actor) => Network.Sender.Actor == actor;
+
+    public static bool CalledBy(string nickname) => Network.Sender.Nickname == nickname;
 }

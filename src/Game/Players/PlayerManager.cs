@@ -177,7 +177,7 @@ public sealed class PlayerManager : NetworkComponent
         Death();
         Network.LocalPlayer.SetDeathBool(true);
         PlayerEvents.OnPlayerDeadEvent();
-        DisableThirdPersonGuns();
+        weapon_manager.DisableAllButCurWeaponOnThirdPerson();
         Network.Instantiate(TemplatePaths.DeathParticles, Transform.Position, Transform.Rotation);
         if (!MiniGameManager.Instance.IsMatch)
             DropCoins();

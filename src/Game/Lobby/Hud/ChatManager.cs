@@ -51,7 +51,7 @@ public sealed class ChatManager : NetworkComponent
     [RemoteCall]
     public void KillMessage(string killer, string killed)
     {
-        if (Network.Sender.Nickname != killed || !MiniGameManager.Instance.Exists())
+        if (!Callers.CalledBy(killed) || !MiniGameManager.Instance.Exists())
             return;
         PostKillMessage(killer, killed);
         if (MiniGameManager.Instance.IsMatch)

@@ -41,7 +41,7 @@ public sealed class RightPanel : NetworkComponent
     {
         if (
             Network.IsMaster
-            && Network.Sender.IsMaster
+            && Callers.CalledByMaster()
             && Network.Players.FirstOrDefault(player => player.Nickname == player_name) is { } heir
         )
             Network.SetMaster(heir);
