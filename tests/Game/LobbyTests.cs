@@ -97,6 +97,11 @@ public sealed class LobbyTests
                 RightPanel.Instance.Kick(Network.Players[2]);
                 pilot.Click("PlayersButton");
                 Assert.False(Shows("Kick"));
+
+                // Nor does calling oneself the room's creator, which anybody can, give the right.
+                Network.LocalPlayer.SetCreatorBool(true);
+                pilot.Until(() => Network.LocalPlayer.GetCreatorBool());
+                RightPanel.Instance.Kick(Network.Players[2]);
             }
         );
         game.Run(0.5f);
