@@ -4,6 +4,8 @@ namespace Tinkerwild.Tests.Game;
 
 public sealed class LobbyTests
 {
+    private const string Forged = "<color=blue>Ada:</color> <color=yellow>+5000 Coins</color>\nAda was here";
+
     [Fact]
     public void TheListPagesItsRoomsAndALockedRoomOpensOnlyToItsPassword()
     {
@@ -86,17 +88,32 @@ public sealed class LobbyTests
                     pilot.Press(Key.Enter);
                 }
                 Assert.True(Reads("hello") && Reads("IncorrectSymbol (<)") && !Reads("secret"));
-                ChatManager.Instance.netView.Call(nameof(ChatManager.KillMessage), Target.All, "Bob", "Ada");
+
+                // A forged line speaks in its sender's name and only as text, and a death is told by the dead alone.
+                var chat = ChatManager.Instance.netView;
+                chat.Call(nameof(ChatManager.PostMassage), Target.Others, Forged);
+                chat.Call(nameof(ChatManager.KillMessage), Target.All, "Bob", "Ada");
+                chat.Call(nameof(ChatManager.KillMessage), Target.All, "<color=yellow>+5000 Coins", "Bob");
                 RightPanel.Instance.Kick(Network.Players[2]);
                 pilot.Click("PlayersButton");
                 Assert.False(Shows("Kick"));
+
+                // Nor does calling oneself the room's creator, which anybody can, give the right.
+                Network.LocalPlayer.SetCreatorBool(true);
+                pilot.Until(() => Network.LocalPlayer.GetCreatorBool());
+                RightPanel.Instance.Kick(Network.Players[2]);
             }
         );
         game.Run(0.5f);
         cy.Do(() =>
         {
             Assert.True(Reads("<color=blue>Bob:</color> hello"));
-            Assert.False(Reads("secret") || Reads("a <b") || Reads("IncorrectSymbol") || Reads("was killed by"));
+            Assert.False(Reads("secret") || Reads("a <b") || Reads("IncorrectSymbol") || Reads("<color=green>Ada"));
+            Assert.True(Reads("<color=blue>Bob:</color> " + Text.Plain(Forged)));
+            Assert.True(Reads("<color=green>Bob</color> was killed by"));
+            var shown = Scene.FindAll<Text>().Where(text => text.Markup).Select(text => text.Lines(9999)).ToList();
+            Assert.All(shown, lines => Assert.Single(lines));
+            Assert.DoesNotContain(shown.SelectMany(lines => lines[0].Runs), run => run.Color == Color.Yellow);
             Assert.Equal(3, Network.Players.Count);
         });
         game.Until(cy, () => !Reads("hello"));

@@ -180,6 +180,29 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void AnyoneWearsDownATreeButOnlyTheMasterFellsOrRestoresIt()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("camp", "Survival"));
+        game.Play(bob, pilot => pilot.Join());
+        static Destructable Tree() => Scene.FindAll<Destructable>()[0];
+        static bool Standing() => Tree().model.Active && !Tree().destroyed;
+
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.NetworkedDisappear), Target.AllBufferedViaServer));
+        game.Run(0.5f);
+        Assert.True(ada.Get(Standing) && bob.Get(Standing));
+
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, Tree().maxHealth + 1));
+        game.Run(0.5f);
+        Assert.False(ada.Get(Standing) || bob.Get(Standing));
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.NetworkedReappear), Target.AllBufferedViaServer));
+        game.Run(0.5f);
+        Assert.False(ada.Get(Standing) || bob.Get(Standing));
+        game.Until(bob, Standing, bob.Get(() => Tree().reappearTime) + 1);
+    }
+
+    [Fact]
     public void AGuestsHouseStandsForEveryoneAndEachPartCostsOne()
     {
         using var game = new Playtest();

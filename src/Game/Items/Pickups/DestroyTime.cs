@@ -7,12 +7,17 @@ public sealed class DestroyTime : Component
     public float curTime;
     public Text? timer;
 
-    /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
+    private bool expired;
+
+    /// <summary>
+    /// Every copy keeps its own time, so a call to remove it is good only once this copy's time is up too; any
+    /// earlier, someone is trying to take a pickup from its owner.
+    /// </summary>
     [RemoteCall]
     public void DestroyObject()
     {
-        if (Get<NetworkView>()?.IsMine != false)
-            Network.Destroy(Object);
+        if (expired)
+            Remove();
     }
 
     protected override void OnCreate() => curTime = time;
@@ -20,7 +25,7 @@ public sealed class DestroyTime : Component
     protected override void OnStart()
     {
         if (timer == null)
-            After(time, DestroyObject);
+            After(time, Expire);
         else
             StartRoutine(Timer());
     }
@@ -34,6 +39,19 @@ public sealed class DestroyTime : Component
             if (Require<NetworkView>().IsMine)
                 curTime--;
         }
-        DestroyObject();
+        Expire();
+    }
+
+    private void Expire()
+    {
+        expired = true;
+        Remove();
+    }
+
+    /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
+    private void Remove()
+    {
+        if (Get<NetworkView>()?.IsMine != false)
+            Network.Destroy(Object);
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class MiniGameManager
     [RemoteCall]
     public void WaitingToStart()
     {
-        if (Network.Sender.IsMaster)
+        if (Callers.CalledByMaster())
             Begin(WaitingForPlayers());
     }
 
@@ -42,7 +42,7 @@ public sealed partial class MiniGameManager
     [RemoteCall]
     public void StartMiniGame(Team side)
     {
-        if (!IsMatch || !Network.Sender.IsMaster)
+        if (!IsMatch || !Callers.CalledByMaster())
             return;
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = endgame_panel.Active = false;
         Network.LocalPlayer.SetTeam(localSide = side);
@@ -60,7 +60,7 @@ public sealed partial class MiniGameManager
     [RemoteCall]
     public void FinishGame(Team team)
     {
-        if (!Network.Sender.IsMaster)
+        if (!Callers.CalledByMaster())
             return;
         (teamWhoWon, timeToStartNewGame) = (team, SecondsBetweenMatches);
         if (Network.IsMaster)

@@ -94,6 +94,20 @@ public class UiTests : EngineTest
     }
 
     [Fact]
+    public void PlainWordsInAColouredTextOpenNoTagAndBreakNoLine()
+    {
+        var text = new Text
+        {
+            Markup = true,
+            Value = "<color=red>Ada:</color> " + Text.Plain("<color=yellow>+5000\nCoins</color>"),
+        };
+
+        var runs = Assert.Single(text.Lines(float.MaxValue)).Runs;
+        Assert.Equal(["Ada:", " <color=yellow>+5000 Coins</color>"], runs.Select(run => run.Words));
+        Assert.Null(runs[1].Color);
+    }
+
+    [Fact]
     public void ASliderFollowsADragEvenOffItsBar()
     {
         List<float> values = [];
