@@ -134,8 +134,18 @@ public sealed partial class MenuScene
     {
         var dialog = canvas.AddChild(Dialog("Saved worlds of this mode", 560, 480, out var body));
         body.AddChild(Scroller(530, 396, out var rows).Put(Anchor.Bottom, 0, -16));
+        var deletion = canvas.AddChild(ListRows.SaveDeletion(() => rules.Require<SavesList>().ConfirmDelete()));
         return Opens(dialog)
             + GetAndroidPerms.RequestStorage
-            + rules.Add(new SavesList { button = ListRows.Save, parent_button = rows }).GetListSaves;
+            + rules
+                .Add(
+                    new SavesList
+                    {
+                        button = ListRows.Save,
+                        parent_button = rows,
+                        delete_panel = deletion,
+                    }
+                )
+                .GetListSaves;
     }
 }
