@@ -52,18 +52,22 @@ public sealed partial class HudTemplate
             Hud.SendMessageChat(line);
         };
         var lines = Growing("Chat").Put(new Anchor(Vector2.UnitY, Vector2.One)).Inset(2);
+        // The lines stand in front of the dialogs, whose dimming would hide a warning about them.
         return Group(
             "Talk",
-            new SceneObject(
-                "ChatWindow",
-                new Widget
-                {
-                    Anchor = Anchor.TopLeft,
-                    Offset = new(16, 132),
-                    Size = new(400, 260),
-                    Clips = true,
-                }
-            ).WithChildren(lines),
+            Screen("ChatLines", 7)
+                .WithChildren(
+                    new SceneObject(
+                        "ChatWindow",
+                        new Widget
+                        {
+                            Anchor = Anchor.TopLeft,
+                            Offset = new(16, 132),
+                            Size = new(400, 260),
+                            Clips = true,
+                        }
+                    ).WithChildren(lines)
+                ),
             field
         );
     }
