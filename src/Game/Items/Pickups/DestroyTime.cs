@@ -7,6 +7,8 @@ public sealed class DestroyTime : Component
     public float curTime;
     public Text? timer;
 
+    private double endsAt;
+
     /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
     [RemoteCall]
     public void DestroyObject()
@@ -19,20 +21,30 @@ public sealed class DestroyTime : Component
 
     protected override void OnStart()
     {
-        if (timer == null)
-            After(time, DestroyObject);
-        else
-            StartRoutine(Timer());
+        endsAt = Network.Time + time;
+        StartRoutine(timer == null ? Expire() : Timer());
     }
 
+    private IEnumerable<Wait> Expire()
+    {
+        yield return SharedTime.Until(endsAt);
+        DestroyObject();
+    }
+
+    /// <summary>
+    /// The owner counts on the shared clock; the others show what the owner streams, and keep its time in case the
+    /// object becomes theirs.
+    /// </summary>
     private IEnumerable<Wait> Timer()
     {
         while (curTime >= 1 || !Require<NetworkView>().IsMine)
         {
             timer!.Value = $"{curTime}";
-            yield return Wait.Seconds(1);
+            yield return SharedTime.NextWholeSecondTo(endsAt);
             if (Require<NetworkView>().IsMine)
-                curTime--;
+                curTime = SharedTime.SecondsTo(endsAt);
+            else
+                endsAt = Math.Min(endsAt, Network.Time + curTime);
         }
         DestroyObject();
     }
