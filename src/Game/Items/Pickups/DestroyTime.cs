@@ -32,8 +32,8 @@ public sealed class DestroyTime : Component
     }
 
     /// <summary>
-    /// The owner counts on the shared clock; the others show what the owner streams, and keep its time in case the
-    /// object becomes theirs.
+    /// The owner counts on the shared clock; the others show what the owner streams. Either takes a count that is
+    /// shorter than its own, so a new owner carries on where the last one was.
     /// </summary>
     private IEnumerable<Wait> Timer()
     {
@@ -41,10 +41,9 @@ public sealed class DestroyTime : Component
         {
             timer!.Value = $"{curTime}";
             yield return SharedTime.NextWholeSecondTo(endsAt);
+            endsAt = Math.Min(endsAt, Network.Time + curTime);
             if (Require<NetworkView>().IsMine)
                 curTime = SharedTime.SecondsTo(endsAt);
-            else
-                endsAt = Math.Min(endsAt, Network.Time + curTime);
         }
         DestroyObject();
     }
