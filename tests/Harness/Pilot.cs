@@ -109,6 +109,24 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         );
     }
 
+    /// <summary>Checks that nothing drawn after a control, and not a part of it, shows over it.</summary>
+    public void ExpectClear(string path)
+    {
+        Until(() => Locate(path) != null, 15, $"a control '{path}'");
+        Canvas.Arrange();
+        var widget = Locate(path)!;
+        var drawn = Canvas.All.Where(canvas => canvas.WorldScale == 0).SelectMany(canvas => canvas.Widgets).ToList();
+        var over = drawn
+            .Skip(drawn.IndexOf(widget) + 1)
+            .FirstOrDefault(other =>
+                other.IsShown
+                && !other.Object.IsWithin(widget.Object)
+                && !other.Area.Within(other.Clip).Within(widget.Area).IsEmpty
+                && (other.Get<Text>() is { Value.Length: > 0 } || other.Get<Image>() is { Color.A: > 0 })
+            );
+        Expect(over == null, over?.Object.Path, $"nothing over '{path}'");
+    }
+
     private static Widget? Locate(string path)
     {
         var names = path.Split('/');

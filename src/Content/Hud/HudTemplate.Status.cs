@@ -76,7 +76,7 @@ public sealed partial class HudTemplate
     {
         const float Size = 44;
         var view = new ThirdPersonToggle();
-        return Row(
+        var row = Row(
                 580,
                 Size,
                 1,
@@ -107,12 +107,14 @@ public sealed partial class HudTemplate
                     Size,
                     Opens("Save the world") + (() => Part<SavesList>("Save the world").GetListSaves())
                 ),
-                IconButton("RespawnNow", Glyphs.Respawn, Size, () => Hud.Respawn()),
+                IconButton("RespawnNow", Glyphs.Respawn, Size, () => Hud.Respawn()).Out(out Button respawn),
                 IconButton("SettingsButton", Glyphs.Settings, Size, Opens("Settings")),
                 IconButton("ExitRoom", Glyphs.Exit, Size, Opens("Leave the room?"))
             )
             .Named("MenuButtons")
             .Put(Anchor.TopRight, -16, 14);
+        respawn.Refused = () => Hud.RespawnRefused();
+        return row;
     }
 
     private static SceneObject MatchDisplay() =>

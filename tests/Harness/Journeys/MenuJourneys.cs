@@ -16,6 +16,10 @@ public static class MenuJourneys
         pilot.Shot("front");
         pilot.Click("Play offline");
         pilot.Click("Adventure Button");
+        pilot.Expect(!Shows("Grounds"));
+        pilot.Click("Start");
+        pilot.Wait(0.5);
+        pilot.Expect(Scene.Name == SceneNames.Menu && Reads("Choose a map first."));
         pilot.Click("DinoIsland");
         pilot.Expect(!Shows("Grounds"));
         pilot.Shot("maps");
@@ -68,11 +72,22 @@ public static class MenuJourneys
             pilot.Press(Key.Escape);
             pilot.Shot(name);
         }
+        pilot.Click("SettingsButton");
+        pilot.Click("Frame rate");
+        pilot.Press(Key.Escape);
         pilot.Press(Key.M);
-        pilot.Expect(MapZoom.IsOpen);
+        pilot.Expect(MapZoom.IsOpen && Shows("FpsMeter"));
+        pilot.Wait(1);
         pilot.Shot("map");
+        foreach (var button in (string[])["CloseMap", "ZoomIn", "ZoomOut"])
+            pilot.ExpectClear(button);
         pilot.Click("ZoomIn");
         pilot.Press(Key.M);
         pilot.Expect(!MapZoom.IsOpen && Shows(HudNames.Joystick));
+
+        pilot.Click("SettingsButton");
+        pilot.Click("Reset graphics");
+        pilot.Expect(!Shows("FpsMeter") && !PlayerPrefs2.GetBool(PreferenceKeys.FrameMeter));
+        pilot.Press(Key.Escape);
     }
 }

@@ -156,7 +156,7 @@ public static partial class Ui
     {
         var dialog = Dialog(title, 480, 250, out var body);
         body.WithChildren(
-            Paragraph(words, 420, 90),
+            Paragraph(words, 420, 90).Named("Words"),
             TextButton(answer, 200, 52, (() => dialog.Active = false) + agreed, Ink.Go).Put(Anchor.Bottom, 0, -20)
         );
         return dialog;
