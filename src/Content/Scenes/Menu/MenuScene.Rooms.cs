@@ -11,7 +11,12 @@ public sealed partial class MenuScene
             Caption("", 340, 24).Out(out Text servers),
             Plate("List", Ink.Well, 884, 448)
                 .Put(Anchor.Top, 0, 64)
-                .WithChildren(Scroller(880, 436, out var rows).Out(out ScrollView scroller))
+                .WithChildren(
+                    Scroller(880, 436, out var rows).Out(out ScrollView scroller),
+                    Paragraph("No rooms are listed. Refresh, create one, or try a quick match.", 600, 80)
+                        .Named("NoRooms")
+                        .Keep(out var empty)
+                )
         );
         var list = rules.Add(
             new ScrollRectOptimizer
@@ -22,6 +27,7 @@ public sealed partial class MenuScene
                 button_parent = rows,
                 server_button = ListRows.Room,
                 switch_button_prefab = ListRows.PageBar,
+                empty_note = empty,
             }
         );
         body.AddChild(
