@@ -215,7 +215,8 @@ public static partial class Ui
                 Key.MouseLeft => "LMB",
                 _ => $"{key}",
             };
-            return widget.With(new Hotkey(key)).WithChildren(Cap(cap).Put(Anchor.TopLeft, -3, -3));
+            var picture = Cap(cap).Put(Anchor.TopLeft, -3, -3);
+            return widget.With(new Hotkey(key) { Cap = picture }).WithChildren(picture);
         }
     }
 
