@@ -6,10 +6,22 @@ public static partial class Ui
     public static SceneObject Screen(string name, int order) =>
         new(name, new Canvas { Order = order }, new Widget()) { Layer = Layers.Ui };
 
-    public static SceneObject InWorld(string name, float width, float height, float scale, bool facesCamera = true) =>
+    public static SceneObject InWorld(
+        string name,
+        float width,
+        float height,
+        float scale,
+        bool facesCamera = true,
+        float maxScreenHeight = 0
+    ) =>
         new(
             name,
-            new Canvas { WorldScale = scale, FacesCamera = facesCamera },
+            new Canvas
+            {
+                WorldScale = scale,
+                FacesCamera = facesCamera,
+                MaxScreenHeight = maxScreenHeight,
+            },
             new Widget { Size = new(width, height) }
         );
 
