@@ -223,8 +223,12 @@ public sealed class SaveTests
 
                 // A folder in the way of the draft stands for a disk that is full.
                 var obstacle = Directory.CreateDirectory($"{file}.{Environment.ProcessId}.tmp");
-                Overwrite(pilot, file);
-                Assert.True(Pilot.Reads("The world could not be saved!"));
+                pilot.Click("SaveWorld");
+                pilot.Click("Save(Clone)");
+                pilot.Click("Write over it?/Replace");
+                Assert.Single(Warnings("The world could not be saved!"));
+                pilot.ExpectClear("message_box(Clone)");
+                pilot.Press(Key.Escape);
                 obstacle.Delete();
                 foreach (var name in (string[])["", " ", "../escape", "..\\escape", "my.world"])
                     pilot.SaveAs(name);

@@ -20,6 +20,8 @@ public static class MenuJourneys
         pilot.Click("Start");
         pilot.Wait(0.5);
         pilot.Expect(Scene.Name == SceneNames.Menu && Reads("Choose a map first."));
+        pilot.ExpectClear("message_box(Clone)");
+        pilot.Shot("no map");
         pilot.Click("DinoIsland");
         pilot.Expect(!Shows("Grounds"));
         pilot.Shot("maps");
