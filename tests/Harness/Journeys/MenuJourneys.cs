@@ -44,6 +44,7 @@ public static class MenuJourneys
             pilot.Wait(0.6);
             pilot.Shot(shelf);
             pilot.Click("Buy");
+            pilot.Shot($"{shelf} question");
             pilot.Click("Confirm");
             pilot.Expect(Price.Owns(article) && Wallet.Coins < before);
             pilot.Press(Key.Escape);
