@@ -1,3 +1,4 @@
+using Tinkerwild.Content.Scenes.Maps;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Harness.Journeys;
@@ -14,6 +15,10 @@ public static class MenuJourneys
         pilot.Expect(Preferences.GetString(PreferenceKeys.Nickname).EndsWith('x') && Wallet.Coins == 3000);
         pilot.Wait(1);
         pilot.Shot("front");
+        // In a window the form's pictures are painted while the front is shown, not when the form opens.
+        pilot.Until(() =>
+            !Application.HasWindow || MapCatalogue.All.All(map => MapCatalogue.PictureOf(map.Info.Scene).IsPainted)
+        );
         pilot.Click("Play offline");
         pilot.Click("Adventure Button");
         pilot.Expect(!Shows("Grounds"));

@@ -26,6 +26,8 @@ public sealed partial class MenuScene
         };
         categories.OnChangeMapCatagory(tabs[0]);
         AddMapShop([.. cards.Values.Select(card => card.Get<LockMapButton>()).OfType<LockMapButton>()]);
+        // The form is hidden at first, so its pictures are painted from the menu's own object.
+        rules.Add(new PaintAhead { sprites = [.. cards.Keys.Select(map => MapCatalogue.PictureOf(map.Scene))] });
         var selection = new ButtonGroup
         {
             select_button_color = Ink.Accent,
