@@ -11,6 +11,15 @@ public sealed class LobbyTests
     {
         using var game = new Playtest();
         var (ada, bob, cy) = (game.Start("Ada"), game.Start("Bob"), game.Start("Cy"));
+        game.Play(
+            cy,
+            pilot =>
+            {
+                pilot.ReachLobby();
+                pilot.Click("Refresh");
+                Assert.True(Shows("NoRooms") && Reads("Servers: 0"));
+            }
+        );
         game.Play(ada, pilot => pilot.Host("Garden", "Creative", password: "gnome"));
         game.Play(bob, pilot => pilot.Host("", "Survival"));
 
@@ -19,10 +28,9 @@ public sealed class LobbyTests
             pilot =>
             {
                 Scene.Find<ScrollRectOptimizer>()!.room_count = 1;
-                pilot.ReachLobby();
                 pilot.Wait(2);
                 pilot.Click("Refresh");
-                Assert.True(Reads("Servers: 2") && Reads("Players: 3") && Reads("1-1"));
+                Assert.True(Reads("Servers: 2") && Reads("Players: 3") && Reads("1-1") && !Shows("NoRooms"));
                 Assert.Equal("Garden|Meadow|Creative|Blocks|1/10|True", Row());
                 var listed = Scene.Find<ScrollRectOptimizer>()!.room_info[0];
                 Assert.DoesNotContain("gnome", listed.Properties.Get(PropiertiesKeys.Password, ""));

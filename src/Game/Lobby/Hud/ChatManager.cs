@@ -6,6 +6,9 @@ public sealed class ChatManager : NetworkComponent
     public float destroy_time = 9;
     public string player_color = "blue";
 
+    /// <summary>Where the lines go where there is no HUD, as in the menu.</summary>
+    public SceneObject? lines;
+
     public static ChatManager Instance { get; private set; } = null!;
 
     public void SendMessagePlayer(string message)
@@ -78,9 +81,10 @@ public sealed class ChatManager : NetworkComponent
     /// <summary>The line is markup: whatever a peer wrote in it must have gone through <see cref="Text.Plain"/>.</summary>
     private void Post(string line, Color? color)
     {
-        if (!GuiManager.Instance.Exists())
+        var container = GuiManager.Instance.Exists() ? GuiManager.Instance.chat : lines;
+        if (container == null)
             return;
-        var box = Scene.Instantiate(TemplatePaths.MessageBox, GuiManager.Instance.chat);
+        var box = Scene.Instantiate(TemplatePaths.MessageBox, container);
         var text = box.Require<Text>();
         (text.Value, text.Color) = (line, color ?? text.Color);
         box.DestroyAfter(destroy_time);

@@ -41,7 +41,7 @@ public sealed class Weather : NetworkComponent
 
     private IEnumerable<Wait> EndRain()
     {
-        yield return Wait.Seconds(rainDuration);
+        yield return SharedTime.Seconds(rainDuration);
         yield return Wait.Until(() => Network.IsMaster);
         netView.Call(nameof(UpdateRain), Target.AllBuffered, false);
     }
