@@ -31,6 +31,33 @@ public sealed class DrivingTests
         });
 
     [Fact]
+    public void ACarLeftAcrossASlopeStandsBrakedWhereItsDriverLeftIt() =>
+        PlayAlone(p =>
+        {
+            var (ramp, tilt) = (new Vector3(-50, 0, -85), new Vector3(-20, 0, 0));
+            Scene.Add(new SceneObject("Ramp", new BoxCollider(new(8, 1, 30))).At(ramp, tilt));
+            var across = Quaternion.Euler(tilt) * Quaternion.Euler(0, 90, 0);
+            VehicleManager.Instance.SpawnVehicleMaster(
+                Car,
+                ramp + Quaternion.Euler(tilt) * new Vector3(0, 1.5f, 6),
+                across,
+                1
+            );
+            p.Wait(2);
+            var car = Ride(Car);
+            p.Teleport(car.Transform.Position + car.Transform.Forward * 4 + Vector3.Up);
+            p.LookAt(car.Transform.Position);
+            p.Until(() => Shows(HudNames.Sit), 2);
+            p.Press(Key.E);
+            p.Until(() => !OnFoot, 2);
+            p.Wait(1);
+            p.GetOff();
+            var parked = car.Transform.Position;
+            p.Wait(20);
+            p.Expect(Vector3.Distance(parked, car.Transform.Position) < 0.2f, car.Transform.Position - parked);
+        });
+
+    [Fact]
     public void OfflineTooADriverIsNeverStranded() =>
         PlayAlone(p =>
         {

@@ -17,9 +17,12 @@ public sealed class VH_Car : Vehicle
         if (!drives)
             Require<Drivetrain>().OnExitCar();
         Require<CarInput>().Enabled = drives;
+        Steady(drives);
         if (IsBike && GameManager.Avatar is { } avatar)
             Straddle(avatar, active);
     }
+
+    protected override void OnStart() => Steady(false);
 
     [RemoteCall]
     public void AttachPlayerOverNetwork(int viewID) => Attach(viewID, sit_point);
@@ -38,6 +41,9 @@ public sealed class VH_Car : Vehicle
         )
             SeatManager.Current.ExitVehicle();
     }
+
+    /// <summary>An empty car rests on its braked wheels, which anti-roll would keep tipping across a slope; a bike needs it to stand.</summary>
+    private void Steady(bool driven) => Require<AntiRoll>().Enabled = driven || IsBike;
 
     private static void Attach(int viewID, Transform? point)
     {
