@@ -24,6 +24,7 @@ public static class Program
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
+        ["camera"] = [Sights.Camera],
     };
 
     private static int Main(string[] arguments)

@@ -34,6 +34,52 @@ public static class Sights
         }
     }
 
+    /// <summary>Turns the third-person camera round a player who stands at a trunk, then with a wall at the back.</summary>
+    public static void Camera(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        var tree = Scene
+            .FindAll<Destructable>()
+            .Where(found => found.Object.Name.Contains("Tree"))
+            .MinBy(found => (found.Transform.Position - Position).Length())!;
+        pilot.Teleport(tree.Transform.Position with { Y = Position.Y } + new Vector3(0.9f, 0, 0));
+        TurnRound(pilot, "trunk");
+        pilot.Leave();
+
+        Wallet.Add(MapCatalogue.All.Sum(map => map.Info.Price));
+        pilot.PlayOffline(map: "City");
+        var wall = Enumerable
+            .Range(0, 16)
+            .Select(step => Quaternion.Euler(0, step * 22.5f, 0) * Vector3.Forward)
+            .Select(way =>
+                PhysicsWorld.Raycast(Position, way, 40, out var hit, Layers.Solid, triggers: false)
+                    ? hit
+                    : (RayHit?)null
+            )
+            .OfType<RayHit>()
+            .MinBy(hit => hit.Distance);
+        pilot.Teleport(wall.Point + wall.Normal * 0.4f);
+        TurnRound(pilot, $"wall");
+    }
+
+    private static void TurnRound(Pilot pilot, string name)
+    {
+        if (!ThirdPersonToggle.ThirdPersonMode)
+            pilot.Press(Key.F);
+        if (!Devices.MouseLook)
+            pilot.Press(Key.MouseRight);
+        for (var turn = 0; turn < 8; turn++)
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                Devices.FeedMotion(new Vector2(30, 0));
+                pilot.Frames(1);
+            }
+            pilot.Wait(0.3);
+            pilot.Shot($"{name}-{turn}");
+        }
+    }
+
     public static void Gallery(Pilot pilot)
     {
         pilot.ReachMenu();
