@@ -25,6 +25,7 @@ public static class Program
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
         ["camera"] = [Sights.Camera],
+        ["blast"] = [Sights.Blast],
     };
 
     private static int Main(string[] arguments)

@@ -62,6 +62,42 @@ public static class Sights
         TurnRound(pilot, $"wall");
     }
 
+    /// <summary>Sets off a barrel among furniture and more barrels, and looks at what it threw.</summary>
+    public static void Blast(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        var at = (Position + Vector3.Forward * 10) with { Y = 0.6f };
+        foreach (
+            var (name, offset) in new[]
+            {
+                ("Barrel2", Vector3.Zero),
+                ("PropBed1", new Vector3(0, 0, 1.4f)),
+                ("PropChair1", new Vector3(1.2f, 0, 0)),
+                ("Barrel3", new Vector3(-1.2f, 0, 0)),
+                ("Barrel3", new Vector3(-1.2f, 1.3f, 0)),
+                ("Crate0", new Vector3(2.5f, 0, 0)),
+            }
+        )
+            Network.Instantiate(TemplatePaths.Props + name, at + offset, Quaternion.Identity);
+        pilot.Wait(3);
+        var props = Scene.FindAll<Prop>().ToList();
+        var before = props.Select(prop => prop.Transform.Position).ToList();
+        pilot.Take("Weapons", "AK47");
+        pilot.FirstPerson();
+        pilot.Teleport(at + new Vector3(0, 0.7f, -8));
+        pilot.LookAt(at + Vector3.Up * 0.2f);
+        pilot.Shot("blast-before");
+        pilot.Fire(1);
+        pilot.Wait(3);
+        pilot.Shot("blast-after");
+        var pushed = props
+            .Zip(before)
+            .Where(pair => pair.First.Exists())
+            .Select(pair => (pair.First.Object.Name, Vector3.Distance(pair.First.Transform.Position, pair.Second)))
+            .ToList();
+        pilot.Expect(pushed.Count == 3 && pushed.All(prop => prop.Item2 > 0.2f), string.Join(", ", pushed));
+    }
+
     private static void TurnRound(Pilot pilot, string name)
     {
         if (!ThirdPersonToggle.ThirdPersonMode)

@@ -27,7 +27,10 @@ public sealed partial class GameManager
         if (IsCreature(name) || Network.IsOffline)
             netView.Call(nameof(SpawnObjectMaster), Target.Master, name, PlaceBefore(avatar), Quaternion.Identity);
         else
-            GiveHealth(Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity), name);
+            GiveHealth(
+                Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity).StandClear(),
+                name
+            );
         LevelXPSystem.Instance.GiveXP(1, false);
     }
 
@@ -37,9 +40,9 @@ public sealed partial class GameManager
         if (!Network.IsMaster || FindItem(name)?.item_type is not (Item.ItemType.Object or Item.ItemType.NPC))
             return;
         if (!IsCreature(name))
-            GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot), name);
+            GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot).StandClear(), name);
         else if (!CreatureLimitReached)
-            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot);
+            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot).StandClear();
     }
 
     private static bool IsCreature(string name) => name.Contains("NPC");
