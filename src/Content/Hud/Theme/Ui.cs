@@ -207,7 +207,7 @@ public static partial class Ui
         public SceneObject Keep(out SceneObject same) => same = widget;
 
         /// <summary>Lets a key press the control, and has the control wear it as a cap.</summary>
-        public SceneObject On(Key key)
+        public SceneObject On(Key key, bool whileHeld = false)
         {
             var cap = key switch
             {
@@ -215,7 +215,9 @@ public static partial class Ui
                 Key.MouseLeft => "LMB",
                 _ => $"{key}",
             };
-            return widget.With(new Hotkey(key)).WithChildren(Cap(cap).Put(Anchor.TopLeft, -3, -3));
+            return widget
+                .With(new Hotkey(key) { WhileHeld = whileHeld })
+                .WithChildren(Cap(cap).Put(Anchor.TopLeft, -3, -3));
         }
     }
 
