@@ -89,6 +89,17 @@ public sealed class DrivingTests
             p.Order(Car, Start);
             p.Board(Car);
             var (car, gauge) = (Ride(Car), Scene.Find<Speedometr>()!);
+            p.Expect(
+                gauge
+                    .Object.GetAllInChildren<Text>()
+                    .Select(text => text.Value)
+                    .Order()
+                    .SequenceEqual(["0", "120", "160", "200", "40", "80", "km/h"])
+            );
+            // The chase camera keeps the car in the middle of the screen, which the gauge leaves free.
+            var area = gauge.Require<Widget>().Area;
+            var screen = gauge.Object.GetInParents<Canvas>()!.Require<Widget>().Area;
+            p.Expect(area.Max.X < screen.Size.X / 3 || area.Min.X > screen.Size.X * 2 / 3, area);
             p.Holding(Key.W, () => p.Wait(2));
             p.Expect(
                 gauge.velocity > 20 && MathF.Abs(gauge.velocity - car.Velocity.Length() * 3.6f) < 3,
