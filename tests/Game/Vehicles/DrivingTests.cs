@@ -1,4 +1,5 @@
 using Tinkerwild.Content.Models.Vehicles;
+using Tinkerwild.Content.Scenes.Maps;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game.Vehicles;
@@ -80,6 +81,57 @@ public sealed class DrivingTests
             }
             p.Until(() => OnFoot);
             p.Expect(RoomProperties.GetVehiclesCount() == 0);
+        });
+
+    [Fact]
+    public void AHelicopterFlownDownOnTheHillsRestsOnThemAndItsPilotStepsOffOntoThem() =>
+        Alone.Play(
+            p =>
+            {
+                Wallet.Add(MapCatalogue.All.Sum(map => map.Info.Price));
+                p.PlayOffline(map: "City");
+            },
+            p =>
+            {
+                foreach (var (x, z, yaw) in new[] { (-170f, 60f, -90f), (240f, 0f, 90f) })
+                {
+                    p.Order("Heli", new Vector3(x, 30, z));
+                    var heli = Ride("Heli");
+                    heli.Transform.SetPose(new Vector3(x, 60, z), Quaternion.Euler(0, yaw, 0));
+                    p.Frames(1);
+                    heli.Require<PilotedCraft>().GetIn();
+                    p.Wait(1);
+                    p.Holding(Key.W, () => p.Holding(Key.Ctrl, () => p.Wait(12)));
+                    p.Wait(2);
+                    var rests = heli.Transform.Position;
+                    p.Expect(
+                        rests.Y > GroundUnder(rests, heli.Object) - 0.2f,
+                        (rests, GroundUnder(rests, heli.Object))
+                    );
+                    p.Press(Key.E);
+                    p.Wait(2);
+                    p.Expect(OnFoot && !Avatar.IsSwimming && Position.Y > GroundUnder(Position), Position);
+                    Network.Destroy(heli.Object);
+                    p.Frames(1);
+                }
+            }
+        );
+
+    private static float GroundUnder(Vector3 place, SceneObject? besides = null) =>
+        PhysicsWorld.Raycast(place with { Y = 300 }, Vector3.Down, 400, out var ground, Layers.Solid, false, besides)
+            ? ground.Point.Y
+            : float.NaN;
+
+    [Fact]
+    public void ADriverGettingOutBesideAWallStaysOnThisSideOfIt() =>
+        PlayAlone(p =>
+        {
+            VehicleManager.Instance.SpawnVehicleMaster(Car, Start, Quaternion.Identity, 1);
+            Scene.Add(new SceneObject("Wall", new BoxCollider(new(0.3f, 5, 10))).At(Start + new Vector3(1.5f, 1, 0)));
+            p.Wait(1);
+            p.Board(Car);
+            p.GetOff();
+            p.Expect(OnFoot && Position.X < Start.X + 1.3f, Position);
         });
 
     [Fact]

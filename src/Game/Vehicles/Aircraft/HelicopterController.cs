@@ -71,6 +71,8 @@ public sealed class HelicopterController()
             (Transform.Up * lift + Transform.Forward * MathF.Max(0, forwardInput * ForwardForce)) * body.Mass
         );
         tilt = Maths.Lerp(tilt, forwardInput * ForwardTiltForce, Clock.Delta);
-        Transform.Euler = new Vector3(tilt, Transform.Euler.Y, 0);
+        // Set on the ground, the attitude would turn the hull into a slope, through which it then sinks.
+        if (!IsOnGround)
+            Transform.Euler = new Vector3(tilt, Transform.Euler.Y, 0);
     }
 }
