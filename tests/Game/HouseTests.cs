@@ -32,9 +32,20 @@ public sealed class HouseTests
 
                 pilot.LookAt(hall + new Vector3(0, 0, -1.8f));
                 pilot.Wait(0.3);
+                var frame = hall + new Vector3(0, 1.5f, -2);
                 pilot.Expect(
-                    preview.GetSnapped()
-                        && Vector3.Distance(preview.Transform.Position, hall + new Vector3(0, 1.5f, -2)) < 0.01f,
+                    preview.GetSnapped() && Vector3.Distance(preview.Transform.Position, frame) < 0.01f,
+                    preview.Transform.Position - hall
+                );
+
+                // From close by, the look at the empty place of the frame goes on over the foundation's far side: the
+                // near side, which it passes first, is the one meant.
+                pilot.Press(Key.F);
+                pilot.Teleport((hall + new Vector3(0, 0, -3.3f)) with { Y = 1.3f });
+                pilot.LookAt(frame);
+                pilot.Wait(0.3);
+                pilot.Expect(
+                    preview.GetSnapped() && Vector3.Distance(preview.Transform.Position, frame) < 0.01f,
                     preview.Transform.Position - hall
                 );
             }

@@ -73,7 +73,8 @@ public sealed class BuildSystem : Component
         var (camera, pad) = (avatar.camera, GuiManager.Instance.touch_pad);
         var spawn = (FreeLookCam.Current?.Object ?? avatar.Object).Child(PlayerManager.BuildSpawn)!.Transform.Position;
         var reach = (spawn - camera.Position).Flat.Length() + 1;
-        var aim = camera.Aim(reach, layer, out var hit) ? hit.Point : camera.Position + camera.Forward * reach;
+        var seen = camera.Aim(reach, layer, out var hit);
+        var aim = seen ? hit.Point : camera.Position + camera.Forward * reach;
 
         // A snapped preview sticks until the player looks or walks away.
         if (
@@ -95,6 +96,6 @@ public sealed class BuildSystem : Component
         )
             ? ground.Point
             : stand;
-        (pauseBuilding, pausedAim) = (previewScript.Follow(aim, floor), aim);
+        (pauseBuilding, pausedAim) = (previewScript.Follow(aim, floor, seen ? null : camera.Position), aim);
     }
 }
