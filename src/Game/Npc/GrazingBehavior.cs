@@ -56,10 +56,15 @@ public sealed class GrazingBehavior : AIBehavior
     {
         base.TransitionExit();
         (flyWandering, movementController.CanMove) = (false, true);
+
+        // Grounded again, so that a flier that has noticed a player comes down to within reach of it.
+        Require<NPCClimber>().Enabled = Require<NavAgent>().Enabled;
     }
 
     protected override void OnPhysicsStep()
     {
+        if (Agent.HasArrived)
+            still = true;
         Agent.Speed = flyWandering ? flySpeed : walkSpeed;
         Require<NPCClimber>().Enabled = !flyWandering;
         if (flyWandering)
@@ -102,10 +107,15 @@ public sealed class GrazingBehavior : AIBehavior
     {
         if (soundEffectWhenStill.Length > 0 && Sometimes(percentChanceOfSoundEffectWhenStill))
             Require<SoundSource>().PlayOnce(Chance.Pick(soundEffectWhenStill));
-        if (canFlyWander && Clock.Now - spawnedAt > GroundedAfterSpawn && Sometimes(49))
-            flyWandering = !flyWandering;
-        else if (lookAround && Agent.BaseOffset == 0)
+        if (lookAround)
             StartRoutine(movementController.LookAround(2, seconds));
+        if (
+            canFlyWander
+            && Clock.Now - spawnedAt > GroundedAfterSpawn
+            && !Require<NPCHealth>().death
+            && Chance.Range(0, 100) > 50
+        )
+            flyWandering = !flyWandering;
     }
 
     private void Wander()

@@ -13,6 +13,9 @@ public sealed class NPCHealth : NetworkComponent
     public string? deathDrop;
     public bool death;
 
+    /// <summary>So heavy that nothing it lands among can push a falling corpse aside.</summary>
+    private const float FallingMass = 100000;
+
     private bool IsNatural => Object.Has<NPCNaturalSpawned>();
 
     [RemoteCall]
@@ -65,8 +68,23 @@ public sealed class NPCHealth : NetworkComponent
         animator.Set(CreatureAnimation.IsDead, true);
         animator.Set(CreatureAnimation.IsAttacking, false);
         animator.Play(CreatureAnimation.Death);
-        var falls = netView.IsMine && !Require<NPCNetworkManager>().grounded;
-        Require<RigidBody>().IsKinematic = !falls;
-        Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = falls);
+        LayDown();
+    }
+
+    /// <summary>
+    /// A mount killed in the air drops on every client alike, whoever owns it at that moment, so that it comes to rest
+    /// in one place for all; every other corpse stays where it died, solid until it goes.
+    /// </summary>
+    private void LayDown()
+    {
+        var body = Require<RigidBody>();
+        var mount = Object.Has<HorseController>();
+        if (mount && !Require<NPCNetworkManager>().grounded)
+            (body.Frozen, body.IsKinematic, body.UsesGravity, body.Mass) = (Frozen.Rotation, false, true, FallingMass);
+        else
+            body.Frozen = Frozen.All;
+        // Only a mount walks on a capsule of its own; without it a corpse lies on its box.
+        if (Get<CharacterController>() is { } walker)
+            walker.Enabled = false;
     }
 }
