@@ -80,11 +80,13 @@ public sealed class NPCHealth : NetworkComponent
         var body = Require<RigidBody>();
         var mount = Object.Has<HorseController>();
         if (mount && !Require<NPCNetworkManager>().grounded)
+        {
+            // It lands on the capsule that it walked on, and so on its feet.
             (body.Frozen, body.IsKinematic, body.UsesGravity, body.Mass) = (Frozen.Rotation, false, true, FallingMass);
-        else
-            body.Frozen = Frozen.All;
-        // Only a mount walks on a capsule of its own; without it a corpse lies on its box.
-        if (Get<CharacterController>() is { } walker)
-            walker.Enabled = false;
+            return;
+        }
+        body.Frozen = Frozen.All;
+        if (mount)
+            Require<CharacterController>().Enabled = false;
     }
 }
