@@ -33,6 +33,7 @@ public sealed class AircraftTests : RideTest
         Assert.False(bob.Get(() => ControlPanel.up));
         game.Until(cy, () => Ride(Heli).Transform.Position.Y < 1, 20);
         game.Run(3);
+        Assert.InRange(Rotor(ada).AngleTo(Rotor(cy)), 0, 1);
         game.Play(cy, p => p.Board(Heli));
         Climb(cy);
     }
@@ -67,6 +68,9 @@ public sealed class AircraftTests : RideTest
         game.Kill(bob);
         game.Until(ada, () => !IsThere(Heli) && RoomProperties.GetVehiclesCount() == 0, 12);
     }
+
+    private static Quaternion Rotor(GameClient client) =>
+        client.Get(() => Ride(Heli).Require<HelicopterController>().MainRotorController.Transform.Rotation);
 
     private static bool IsTaken(GameClient client, string name) =>
         client.Get(() => Ride(name).Require<Takeable>().IsTaken);
