@@ -69,6 +69,22 @@ public sealed class AircraftTests : RideTest
         game.Until(ada, () => !IsThere(Heli) && RoomProperties.GetVehiclesCount() == 0, 12);
     }
 
+    [Fact]
+    public void AParkedPlaneKeepsItsEngineUnderItsHeavyDrag()
+    {
+        game.Play(ada, p => p.Order(Plane, Runway));
+        ada.Do(() =>
+        {
+            var (body, flight) = (Ride(Plane).Require<RigidBody>(), Ride(Plane).Require<AircraftFlightModel>());
+            (body.Mass, flight.m_Immobilized, flight.Throttle) = (2.5f, false, 1);
+        });
+        game.Run(1);
+        Assert.True(
+            ada.Get(() => Ride(Plane).Require<AircraftFlightModel>() is { parked: true, ForwardSpeed: > 0.5f })
+        );
+        Assert.Equal(2, ada.Get(() => Ride(Plane).Require<RigidBody>().Drag));
+    }
+
     private static Quaternion Rotor(GameClient client) =>
         client.Get(() => Ride(Heli).Require<HelicopterController>().MainRotorController.Transform.Rotation);
 
