@@ -74,6 +74,31 @@ public sealed class CreatureTests
         );
     }
 
+    [Fact]
+    public void AFlierStopsFromGrazingInItsFirstMomentsNeverTakesOff()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround + new Vector3(0, 0, -40));
+                var (free, held) = (
+                    Spawn("NPC.Alien.Frightfly", new Vector3(-10, 0.4f, 0)).Require<GrazingBehavior>(),
+                    Spawn("NPC.Alien.Frightfly", new Vector3(10, 0.4f, 0)).Require<GrazingBehavior>()
+                );
+                pilot.Wait(2);
+                held.Enabled = false;
+                pilot.Wait(0.5);
+                held.Enabled = true;
+                pilot.Wait(8);
+                Assert.Equal((false, true), (free.justSpawned, held.justSpawned));
+            }
+        );
+    }
+
     [Theory]
     [InlineData(false, false, 2, 2)]
     [InlineData(false, true, 1, 2)]

@@ -25,7 +25,8 @@ public sealed class GrazingBehavior : AIBehavior
         canFlyWander,
         isUnderwaterNPC;
 
-    private float spawnedAt;
+    /// <summary>Cleared a while after it first grazes, unless it stops grazing before then; until then it stays down.</summary>
+    public bool justSpawned = true;
 
     /// <summary>Kept on the animator, so that every client knows it.</summary>
     public bool flyWandering
@@ -44,7 +45,7 @@ public sealed class GrazingBehavior : AIBehavior
         movementController.ResetMovement();
     }
 
-    protected override void OnCreate() => spawnedAt = Clock.Now;
+    protected override void OnStart() => After(GroundedAfterSpawn, () => justSpawned = false);
 
     protected override void TransitionEnter()
     {
@@ -109,12 +110,7 @@ public sealed class GrazingBehavior : AIBehavior
             Require<SoundSource>().PlayOnce(Chance.Pick(soundEffectWhenStill));
         if (lookAround)
             StartRoutine(movementController.LookAround(2, seconds));
-        if (
-            canFlyWander
-            && Clock.Now - spawnedAt > GroundedAfterSpawn
-            && !Require<NPCHealth>().death
-            && Chance.Range(0, 100) > 50
-        )
+        if (canFlyWander && !justSpawned && !Require<NPCHealth>().death && Chance.Range(0, 100) > 50)
             flyWandering = !flyWandering;
     }
 
