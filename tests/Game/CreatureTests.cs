@@ -159,6 +159,7 @@ public sealed class CreatureTests
                 pilot.Teleport(openGround + new Vector3(0, 0, -30));
                 var grazing = Spawn("NPC.ForestAnimal.Deer", new Vector3(0, 0.4f, 0)).Require<GrazingBehavior>();
                 grazing.timeMoving = new(20, 20);
+                pilot.Until(() => grazing.still, 1);
                 pilot.Until(() => !grazing.still, 12);
                 pilot.Wait(0.5);
                 pilot.Expect(!grazing.still);

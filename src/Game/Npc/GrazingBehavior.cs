@@ -28,6 +28,9 @@ public sealed class GrazingBehavior : AIBehavior
     /// <summary>Cleared a while after it first grazes, unless it stops grazing before then; until then it stays down.</summary>
     public bool justSpawned = true;
 
+    /// <summary>On its way to a point of its own choosing, rather than standing where it was left.</summary>
+    private bool wandering;
+
     /// <summary>Kept on the animator, so that every client knows it.</summary>
     public bool flyWandering
     {
@@ -56,7 +59,7 @@ public sealed class GrazingBehavior : AIBehavior
     protected override void TransitionExit()
     {
         base.TransitionExit();
-        (flyWandering, movementController.CanMove) = (false, true);
+        (flyWandering, movementController.CanMove, wandering) = (false, true, false);
 
         // Grounded again, so that a flier that has noticed a player comes down to within reach of it.
         Require<NPCClimber>().Enabled = Require<NavAgent>().Enabled;
@@ -64,8 +67,8 @@ public sealed class GrazingBehavior : AIBehavior
 
     protected override void OnPhysicsStep()
     {
-        if (Agent.HasArrived)
-            still = true;
+        if (wandering && Agent.HasArrived)
+            (still, wandering) = (true, false);
         Agent.Speed = flyWandering ? flySpeed : walkSpeed;
         Require<NPCClimber>().Enabled = !flyWandering;
         if (flyWandering)
@@ -93,7 +96,7 @@ public sealed class GrazingBehavior : AIBehavior
 
     private void Transition()
     {
-        still = !still;
+        (still, wandering) = (!still, still);
         StopLookingAround();
         var timeInState = (still ? timeStill : timeMoving).NextValue();
         animator.Set(CreatureAnimation.IsIdle2, still && Sometimes(percentChanceOfAltIdleClip));
