@@ -75,6 +75,27 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void AHunterLeftWithNobodyStopsWhereItIs()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround);
+                var wolf = Spawn(Wolf, openGround + new Vector3(0, -0.9f, 8));
+                pilot.Until(() => wolf.Require<BattleBehavior>().Enabled, 2);
+
+                GameManager.Instance.DestroyPlayer();
+                pilot.Wait(1);
+                pilot.Expect(!wolf.Require<BattleBehavior>().Enabled && !wolf.Require<GrazingBehavior>().Enabled);
+            }
+        );
+    }
+
+    [Fact]
     public void AFlierStopsFromGrazingInItsFirstMomentsNeverTakesOff()
     {
         using var game = new Playtest();

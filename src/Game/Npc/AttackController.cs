@@ -106,6 +106,14 @@ public sealed class AttackController : Component
     private void ChooseBehavior()
     {
         OrderPlayerListNearestFirst();
+        if (target == null)
+        {
+            // With nobody about the fight is over, and the creature is left as it was until somebody comes.
+            if (!playerInRange)
+                animator.Set(CreatureAnimation.IsAttacking, false);
+            (playerInRange, triggeredBehavior.Enabled) = (false, false);
+            return;
+        }
         var distance = target == null ? float.MaxValue : DistanceTo(target);
         if (distance <= minAttackDistance && !playerInRange)
             attackTime = 0;
