@@ -320,6 +320,31 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void TheSharkGivesUpOnASwimmerAboveTheWater()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline(map: "DinoIsland");
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                var point = Scene.FindAll<SpawnThis>().First(point => point.NPCToSpawn == Species.Shark);
+                var shark = Spawn(Species.Shark, point.Transform.Position);
+                var level = WaterReferences.Main!.Level;
+                pilot.Teleport(point.Transform.Position with { Y = level });
+                pilot.Until(() => Avatar.IsSwimming);
+                pilot.Until(() => shark.Require<BattleBehavior>().Enabled, 2);
+
+                // Still swimming, but held clear of the water, out of the reach of anything under it.
+                pilot.Teleport(Position with { Y = level + 1 });
+                pilot.Wait(0.5);
+                pilot.Expect(Avatar.IsSwimming && !shark.Require<BattleBehavior>().Enabled);
+            }
+        );
+    }
+
+    [Fact]
     public void SensorsNoticeAPlayerAheadOrNear()
     {
         using var game = new Playtest();
