@@ -33,6 +33,9 @@ public sealed class VH_Car : Vehicle
     [RemoteCall]
     public void DettachPlayerOverNetwork(int viewID) => Rider.Calling(viewID)?.StandUp();
 
+    /// <summary>A bike's copy follows the stream, which its own wheels would only upset; a car's copy rolls on them.</summary>
+    protected override void OnFrame() => Require<RigidBody>().IsKinematic = !netView.IsMine && IsBike;
+
     protected override void OnTriggerStayed(Collider other)
     {
         if (
