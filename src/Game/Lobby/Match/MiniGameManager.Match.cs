@@ -66,6 +66,8 @@ public sealed partial class MiniGameManager
         if (Network.IsMaster)
             RoomProperties.SetGameStarted(false);
         CancelDelayedCalls();
+        // As at a death: what the player rode must not stay taken by nobody.
+        VehicleManager.Instance.LeaveAnything();
         GameManager.Instance.DestroyPlayer();
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = false;
         whoWon.Value = team is Team.red or Team.blue
