@@ -116,6 +116,33 @@ public sealed class SurvivalTests
         });
 
     [Fact]
+    public void TheGridOffersOnlyWhatItsCellsMakeNow() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
+            pilot.Press(Key.Tab);
+            var grid = Scene.Find<CraftingMenuGrid>()!;
+            var (cell, result, wood) = (grid.craftingSlots[4], grid.resultSlot, SurvivalItems.Get("Wood"));
+            cell.SetItemInSlot(wood, 1);
+            pilot.Frames(1);
+            Assert.Equal(("Plank", 4), (result.currentItem?.name, result.currentItemAmount));
+
+            // A cell emptied within the frame takes the offer with it.
+            cell.SetItemInSlot(null, 0);
+            result.Receive();
+            Assert.Null(InventoryManager.currentItem);
+
+            // Closing drops the cells' wood, and the grid reopens offering nothing.
+            cell.SetItemInSlot(wood, 1);
+            pilot.Frames(1);
+            pilot.Press(Key.Tab);
+            Assert.Null(result.currentItem);
+            pilot.Press(Key.Tab);
+            pilot.Click("GridResult");
+            Assert.Equal((1, 0), (Total("Wood"), Total("Plank")));
+        });
+
+    [Fact]
     public void WhatDoesNotFitStaysOnTheGroundForEveryone()
     {
         using var game = new Playtest();
