@@ -103,10 +103,13 @@ public sealed class AvatarTests
             pilot.Fire(3);
             Assert.Equal((true, WeaponNumbers.Hands), (Held.IsEmpty, Avatar.weapon_manager.current_local_weapon));
 
-            // With every slot taken, the food takes the place of the sword that is in hand.
+            // With every slot taken, the food is refused and the sword in hand stays.
             for (var slot = 0; slot < 7; slot++)
                 hotbar.AddItem(WeaponNumbers.Sword);
             pilot.Press(Key.Seven);
+            Assert.False(hotbar.AddItemAmount(200, 1));
+            Assert.Equal((true, WeaponNumbers.Sword), (Reads(Inventory.HotbarFull), Held.item_id));
+            hotbar.SetItem(6, new Item());
             hotbar.AddItemAmount(200, 1);
             hotbar.AddItemAmount(200, 1);
             Avatar.Suffer(50, "Test");
