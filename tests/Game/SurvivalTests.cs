@@ -116,6 +116,20 @@ public sealed class SurvivalTests
         });
 
     [Fact]
+    public void ATreeAtArmsLengthIsMinedFromTheOrbitingCameraAndTheToolSwings() =>
+        PlayAlone(pilot =>
+        {
+            var tree = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
+            pilot.Teleport(tree.Transform.Position + new Vector3(0, 1.1f, -2.4f));
+            pilot.LookAt(tree.Transform.Position + Vector3.Up * 0.9f);
+            var tool = Avatar.weapon_manager.Current.Transform;
+            Assert.True(ThirdPersonToggle.ThirdPersonMode);
+            pilot.Holding(Key.MouseLeft, () => pilot.Wait(0.5));
+            Assert.InRange(tree.health, 0, tree.maxHealth - 1);
+            Assert.NotEqual(Quaternion.Identity, tool.LocalRotation);
+        });
+
+    [Fact]
     public void TheGridOffersOnlyWhatItsCellsMakeNow() =>
         PlayAlone(pilot =>
         {
