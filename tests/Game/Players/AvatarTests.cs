@@ -213,6 +213,35 @@ public sealed class AvatarTests
         });
 
     [Fact]
+    public void ADiverIsHeardSwimming() =>
+        PlayAlone(pilot =>
+        {
+            var strokes = GameManager.Instance.Require<SwimmingSoundManager>().swimmingSounds;
+            pilot.Teleport(new Vector3(-62, 2, 58));
+            pilot.Until(() => Avatar.IsSwimming);
+            pilot.Wait(1);
+            pilot.LookAt(Position + new Vector3(0, -8, 6));
+            // Only a stroke begun after the plunge counts, not one still sounding from the surface.
+            HashSet<Playback> before = [];
+            pilot.Holding(
+                Key.W,
+                () =>
+                    pilot.Until(
+                        () =>
+                        {
+                            var strokesNow = Speakers.Playing.Where(sound =>
+                                sound.Source == Avatar.audio_source && strokes.Contains(sound.Clip)
+                            );
+                            if (Avatar.player_controller is not { diving: true, startDiving: false, grounded: false })
+                                before.UnionWith(strokesNow);
+                            return strokesNow.Except(before).Any();
+                        },
+                        5
+                    )
+            );
+        });
+
+    [Fact]
     public void WhoeverDiesOnALadderStaysThere() =>
         PlayAlone(pilot =>
         {
