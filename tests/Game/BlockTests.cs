@@ -68,6 +68,20 @@ public sealed class BlockTests
                 pilot.Fire();
                 Assert.True(BuildManager.Instance.not_build);
                 Assert.Equal(0, Scene.Count<Block>());
+
+                // A block is put down without a swing of the bare hand.
+                pilot.LookAt(new Vector3(0, 0.3f, 6));
+                pilot.Fire();
+                var hands = Pilot.Avatar.weapon_manager;
+                Assert.Equal(
+                    (1, true, false),
+                    (
+                        Scene.Count<Block>(),
+                        hands.attack,
+                        hands.Current.Require<Animator>().State() == Weapon.AttackState
+                            || Pilot.Avatar.animator.Flag(AvatarAnimation.Shoot)
+                    )
+                );
             }
         );
     }
