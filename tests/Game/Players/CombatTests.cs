@@ -140,6 +140,11 @@ public sealed class CombatTests
             pilot =>
             {
                 pilot.Equip("GRENADE");
+                var thrown = Scene.Count<GrenadeFuse>();
+                pilot.Shoot(Position + new Vector3(0, 50, 1));
+                Assert.Equal(thrown, Scene.Count<GrenadeFuse>());
+                pilot.Wait(2);
+                pilot.Equip("GRENADE");
                 pilot.Shoot(Spot(-40, 0));
             }
         );
