@@ -242,6 +242,26 @@ public sealed class AvatarTests
         });
 
     [Fact]
+    public void ADoorAndASignEachLightOnlyTheirOwnControl() =>
+        PlayAlone(pilot =>
+        {
+            var door = Network.Instantiate("Mechanism/MechanismDoorMetal", new Vector3(-2, 0.75f, 4), Quaternion.Identity);
+            var sign = Network.Instantiate("Mechanism/MechanismSign", new Vector3(2, 0.75f, 4), Quaternion.Identity);
+            pilot.FirstPerson();
+            var hud = GuiManager.Instance;
+            (bool, bool) Lit(SceneObject? seen)
+            {
+                pilot.LookAt(seen?.Transform.Position + Vector3.Up * 0.3f ?? Position + new Vector3(0, 50, 1));
+                pilot.Wait(0.3);
+                return (hud.mechanism_button.Active, hud.plate_settings_panel.Active);
+            }
+
+            Assert.Equal((true, false), Lit(door));
+            Assert.Equal((true, true), Lit(sign));
+            Assert.Equal((false, false), Lit(null));
+        });
+
+    [Fact]
     public void WhoeverDiesOnALadderStaysThere() =>
         PlayAlone(pilot =>
         {
