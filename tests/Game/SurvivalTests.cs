@@ -262,6 +262,20 @@ public sealed class SurvivalTests
     }
 
     [Fact]
+    public void AFoundationMayStandThroughAWall() =>
+        PlayAlone(pilot =>
+        {
+            Network.Instantiate(TemplatePaths.HouseParts + "Wall_Prefab2", new Vector3(0, 1.5f, 4), Quaternion.Identity);
+            pilot.Teleport(openGround);
+            pilot.FirstPerson();
+            InventoryManager.slots[6].SetItemInSlot(SurvivalItems.Get("Foundation_Preview2"), 2);
+            pilot.Press(Key.Seven);
+            pilot.LookAt(new Vector3(0, 0.3f, 4));
+            pilot.Fire();
+            Assert.Equal(2, Scene.Count<BuildPrefabHealth>());
+        });
+
+    [Fact]
     public void HungerGrowsIsFedSurvivesARideAndStarves() =>
         PlayAlone(pilot =>
         {
