@@ -25,15 +25,21 @@ public sealed class DestroyTime : Component
             StartRoutine(Timer());
     }
 
+    /// <summary>
+    /// The master keeps the count, and removes only what it owns: a coin that a dead player dropped stays until taken.
+    /// </summary>
     private IEnumerable<Wait> Timer()
     {
-        while (curTime >= 1 || !Require<NetworkView>().IsMine)
+        while (true)
         {
             timer!.Value = $"{curTime}";
             yield return Wait.Seconds(1);
-            if (Require<NetworkView>().IsMine)
-                curTime--;
+            if (!Network.IsMaster)
+                continue;
+            curTime--;
+            timer.Value = $"{curTime}";
+            if (curTime < 1 && Require<NetworkView>().IsMine)
+                Network.Destroy(Object);
         }
-        DestroyObject();
     }
 }
