@@ -6,6 +6,9 @@ public sealed class SkyManager3 : Component
     /// <summary>Whoever arrives later than this into the night finds it dark already.</summary>
     private const float LatestDusk = 5;
 
+    /// <summary>How long after loading a cycle's end leaves the time of day alone, while the clock settles.</summary>
+    private const float Settling = 7;
+
     public required float CycleDuration,
         night_time,
         change_cycle_speed,
@@ -19,11 +22,13 @@ public sealed class SkyManager3 : Component
     public float DayNightTransitionInterval = 1,
         CurrentTime;
     public bool day,
-        night;
+        night,
+        first_join = true;
     public Color DayColor,
         cur_SkyColor;
 
     private float? m_Reference;
+    private float loadedAt;
     private Light direction_light = null!;
 
     public static void ActivateNightLights(bool on) =>
@@ -35,7 +40,7 @@ public sealed class SkyManager3 : Component
         if (Network.IsMaster)
             RoomProperties.SetStartTime((m_Reference = (float)Network.Time).Value);
         else
-            m_Reference = Published;
+            (m_Reference, loadedAt) = (Published, Clock.Now);
     }
 
     private static float? Published =>
@@ -49,55 +54,59 @@ public sealed class SkyManager3 : Component
         direction_light = Scene.FindAll<Light>().First(light => light.IsSun);
         DayColor = cur_SkyColor = DayTransitionColors[^1] = NightTransitionColors[0] = air.Ambient;
         day_param = day_param with { topColor = air.Zenith, middleColor = air.Horizon, bottomColor = air.Nadir };
-        m_Reference = Published;
+        (m_Reference, loadedAt) = (Published, Clock.Now);
     }
 
     protected override void OnPhysicsStep()
     {
         if (m_Reference is not { } reference || Network.Time - reference >= CycleDuration)
         {
+            if (Clock.Now - loadedAt > Settling)
+                CurrentTime = 0;
             Refresh();
             return;
         }
         CurrentTime = (float)Network.Time - reference;
+        if (first_join && !Network.IsOffline)
+        {
+            // Whoever joins well into the night finds the sky dark; the dusk and dawn themselves follow as usual.
+            first_join = false;
+            var intoTheNight = CurrentTime - night_time;
+            if (intoTheNight >= LatestDusk || intoTheNight <= 0)
+                Blend(intoTheNight > 0, 1);
+            return;
+        }
         var dark = CurrentTime > night_time;
         if (dark ? !night : !day)
-            Turn(dark, atOnce: !day && !night && (!dark || CurrentTime >= night_time + LatestDusk));
+            Turn(dark);
     }
 
-    private void Turn(bool dark, bool atOnce)
+    private void Turn(bool dark)
     {
         (day, night) = (!dark, dark);
         StopRoutines();
         ActivateNightLights(dark);
         Require<SoundSource>().PlayOnce(dark ? NightTransitionSound : DayTransitionSound);
-        var colors = dark ? NightTransitionColors : DayTransitionColors;
-        if (atOnce)
-        {
-            Blend(1);
-            SetAmbient(colors[^1]);
-            return;
-        }
-        StartRoutine(BlendSky());
-        StartRoutine(StepAmbient(colors));
+        StartRoutine(BlendSky(dark));
+        StartRoutine(StepAmbient(dark ? NightTransitionColors : DayTransitionColors));
     }
 
-    private void Blend(float t)
+    private void Blend(bool dark, float t)
     {
-        var (air, goal) = (Atmosphere.Current, night ? night_param : day_param);
+        var (air, goal) = (Atmosphere.Current, dark ? night_param : day_param);
         air.Zenith = Color.Lerp(air.Zenith, goal.topColor, t);
         air.Horizon = Color.Lerp(air.Horizon, goal.middleColor, t);
         air.Nadir = Color.Lerp(air.Nadir, goal.bottomColor, t);
-        air.Night = Maths.Lerp(air.Night, night ? 1 : 0, t);
+        air.Night = Maths.Lerp(air.Night, dark ? 1 : 0, t);
         direction_light.Color = Color.Lerp(direction_light.Color, goal.light_color, t);
     }
 
-    private IEnumerable<Wait> BlendSky()
+    private IEnumerable<Wait> BlendSky(bool dark)
     {
         for (var step = 1; step <= change_cycle_speed; step++)
         {
             yield return Wait.Seconds(step_speed);
-            Blend(step / change_cycle_speed);
+            Blend(dark, step / change_cycle_speed);
         }
     }
 
