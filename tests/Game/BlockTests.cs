@@ -87,6 +87,33 @@ public sealed class BlockTests
     }
 
     [Fact]
+    public void TheShapesStandOverTheSlotOfTheirBlock()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                var hotbar = Inventory.Instance;
+                foreach (var (slot, key) in (ReadOnlySpan<(int, Key)>)[(2, Key.Three), (5, Key.Six)])
+                {
+                    pilot.Press(key);
+                    Hold(pilot, BlockType.x1x2x);
+                    pilot.Frames(1);
+                    Assert.Equal(
+                        hotbar.slots[slot].Require<Widget>().Area.Centre.X,
+                        hotbar.block_panel.Require<Widget>().Area.Centre.X,
+                        0.5f
+                    );
+                }
+
+            }
+        );
+    }
+
+    [Fact]
     public void BrokenBlocksPayTheirBreakerAndLeaveDebrisOrABlast()
     {
         using var game = new Playtest();

@@ -24,6 +24,9 @@ public sealed class Inventory : Component
     public void UseItem(int slot_number)
     {
         var item = items[slot_number];
+        // Eating or opening the catalogue leaves the block in hand, but no longer builds with it.
+        if (GetCurrentItem().item_type is Item.ItemType.Block or Item.ItemType.Mechanism)
+            BuildManager.Instance.StopBuild();
         BuildSystem.Instance.CancelBuilding();
         if (!item.IsEmpty && item.item_id == ItemDatabase.CreativeOpenerId)
             Require<CreativeMenu>().OpenOrCloseMenu();
@@ -122,7 +125,16 @@ public sealed class Inventory : Component
     public void SetBuildType(BuildManager.BlockType type) =>
         BuildManager.Instance.StartBuildBlock(GetCurrentItem().block_texture, type);
 
-    public void ActiveBlockPanel(bool active) => block_panel.Active = active;
+    /// <summary>The row of shapes stands over the slot of the block that it shapes.</summary>
+    public void ActiveBlockPanel(bool active)
+    {
+        block_panel.Active = active;
+        if (!active)
+            return;
+        Canvas.Arrange();
+        var row = block_panel.Require<Widget>();
+        row.Offset += Vector2.UnitX * (slots[current_slot].Require<Widget>().Area.Centre.X - row.Area.Centre.X);
+    }
 
     protected override void OnCreate()
     {
