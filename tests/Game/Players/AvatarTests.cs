@@ -37,6 +37,16 @@ public sealed class AvatarTests
             var tag = CopyOf(1).Require<SkinManager>().nick_name;
             Assert.Equal((2, "2", "104"), (CopyOf(1).netView.Owner!.GetLvl(), tag.lvlText.Value, tag.healthText.Value));
 
+            // A tag's colours change at a half and a fifth of its maximum, fractions and all.
+            var copy = CopyOf(1).Require<NameTagManager>();
+            foreach (var (max, health, color) in (ReadOnlySpan<(float, float, Color)>)
+                [(135, 67.3f, Color.Yellow), (136, 27.1f, Color.Red), (136, 68.1f, Color.Green)])
+            {
+                tag.slider.Max = max;
+                copy.SetHp(health);
+                Assert.Equal(color, tag.fillBar.Color);
+            }
+
             LevelXPSystem.Instance.GiveXP(200_000, false);
             LevelXPSystem.Instance.GiveXP(5, false);
             Assert.Equal(200_000, Preferences.GetFloat(PreferenceKeys.Experience));
