@@ -97,20 +97,27 @@ public sealed class BlockTests
                 pilot.PlayOffline();
                 pilot.Teleport(new Vector3(0, 1.3f, 0));
                 var hotbar = Inventory.Instance;
-                foreach (var (slot, key) in (ReadOnlySpan<(int, Key)>)[(2, Key.Three), (5, Key.Six)])
+                foreach (var (slot, key) in (ReadOnlySpan<(int, Key)>)[(3, Key.Four), (4, Key.Five)])
                 {
                     pilot.Press(key);
                     Hold(pilot, BlockType.x1x2x);
                     pilot.Frames(1);
-                    Assert.Equal(
-                        hotbar.slots[slot].Require<Widget>().Area.Centre.X,
-                        hotbar.block_panel.Require<Widget>().Area.Centre.X,
-                        0.5f
-                    );
+                    Assert.Equal(Centre(hotbar.slots[slot].Object), Centre(hotbar.block_panel), 0.5f);
                 }
 
+                // Over an end of the hotbar the row goes no further than the hotbar does.
+                pilot.Press(Key.One);
+                Hold(pilot, BlockType.x1x2x);
+                pilot.Frames(1);
+                Assert.Equal(
+                    hotbar.slots[0].Require<Widget>().Area.Min.X,
+                    hotbar.block_panel.Children.Min(shape => shape.Require<Widget>().Area.Min.X),
+                    0.5f
+                );
             }
         );
+
+        static float Centre(SceneObject part) => part.Require<Widget>().Area.Centre.X;
     }
 
     [Fact]

@@ -125,15 +125,25 @@ public sealed class Inventory : Component
     public void SetBuildType(BuildManager.BlockType type) =>
         BuildManager.Instance.StartBuildBlock(GetCurrentItem().block_texture, type);
 
-    /// <summary>The row of shapes stands over the slot of the block that it shapes.</summary>
+    /// <summary>The row of shapes stands over the slot of the block that it shapes, as far as the hotbar reaches.</summary>
     public void ActiveBlockPanel(bool active)
     {
         block_panel.Active = active;
         if (!active)
             return;
         Canvas.Arrange();
-        var row = block_panel.Require<Widget>();
-        row.Offset += Vector2.UnitX * (slots[current_slot].Require<Widget>().Area.Centre.X - row.Area.Centre.X);
+        Area AreaOf(SceneObject part) => part.Require<Widget>().Area;
+        var shapes = block_panel.Children.Where(shape => shape.Active).Select(AreaOf).ToArray();
+        if (shapes.Length == 0)
+            return;
+        var (left, right) = (shapes.Min(shape => shape.Min.X), shapes.Max(shape => shape.Max.X));
+        var half = (right - left) / 2;
+        var over = Math.Clamp(
+            AreaOf(slots[current_slot].Object).Centre.X,
+            AreaOf(slots[0].Object).Min.X + half,
+            MathF.Max(AreaOf(slots[^1].Object).Max.X - half, AreaOf(slots[0].Object).Min.X + half)
+        );
+        block_panel.Require<Widget>().Offset += Vector2.UnitX * (over - (left + right) / 2);
     }
 
     protected override void OnCreate()
