@@ -14,11 +14,18 @@ public static class Program
 
     private static readonly Dictionary<string, Action[]> benches = new()
     {
-        ["startup"] = [MapBench.Startup],
+        ["startup"] = [MapBench.Startup, PlayerBuild.Startup],
         ["maps"] = OnEachMap(MapBench.Play),
         ["navigation"] = OnEachMap(CreatureBench.Surface),
         ["creatures"] = [CreatureBench.Chase],
         ["blocks"] = [BlockBench.Headless, BlockBench.Drawn],
+        ["cap"] =
+        [
+            BlockBench.HeadlessAtCap,
+            BlockBench.DrawnAtCap,
+            SaveBench.SaveAndReloadAtCap,
+            SaveBench.LateJoinAtCap,
+        ],
         ["saves"] = [SaveBench.SaveAndReload, SaveBench.LateJoin],
         ["walking"] = [RoomBench.Walking],
         ["room"] = [RoomBench.Headless, RoomBench.Memory, RoomBench.Visits],

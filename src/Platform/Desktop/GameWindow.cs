@@ -17,6 +17,12 @@ public sealed class GameWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose() || Application.QuitRequested;
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Raised when a frame's picture is on the screen.</summary>
+    public event Action? Shown;
+
+    /// <summary>Where each grid face of the last frame drawn lies, and which way it faces.</summary>
+    public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() => scene.GridFacesDrawn();
+
     /// <summary>Opens the window, or returns null when there is no display for it.</summary>
     public static GameWindow? Open(string title, int width, int height, bool smoothEdges, bool paced = true)
     {
@@ -29,7 +35,7 @@ public sealed class GameWindow : IDisposable
             return null;
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        ButtonEvents.Listen();
+        NativeEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
         return new GameWindow { IsPaced = paced };
@@ -66,6 +72,7 @@ public sealed class GameWindow : IDisposable
             Save(screenshot);
         Raylib.EndDrawing();
         Gpu.Collect();
+        Shown?.Invoke();
     }
 
     public void Dispose()
