@@ -265,7 +265,11 @@ public sealed class SurvivalTests
     public void AFoundationMayStandThroughAWall() =>
         PlayAlone(pilot =>
         {
-            Network.Instantiate(TemplatePaths.HouseParts + "Wall_Prefab2", new Vector3(0, 1.5f, 4), Quaternion.Identity);
+            Network.Instantiate(
+                TemplatePaths.HouseParts + "Wall_Prefab2",
+                new Vector3(0, 1.5f, 4),
+                Quaternion.Identity
+            );
             pilot.Teleport(openGround);
             pilot.FirstPerson();
             InventoryManager.slots[6].SetItemInSlot(SurvivalItems.Get("Foundation_Preview2"), 2);

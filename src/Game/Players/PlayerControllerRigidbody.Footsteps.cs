@@ -35,7 +35,12 @@ public sealed partial class PlayerControllerRigidbody
             return;
         player_manager.audio_source.Pitch = 1;
         // A diver is off the ground, and still makes its strokes heard.
-        if ((grounded || diving) && !jump && !(run && m_FootstepRunningSounds.Length == 1) && m_rigidbody.Velocity.Length() > 1)
+        if (
+            (grounded || diving)
+            && !jump
+            && !(run && m_FootstepRunningSounds.Length == 1)
+            && m_rigidbody.Velocity.Length() > 1
+        )
             netView.Call(
                 nameof(PlayFootStepAudio),
                 Target.All,

@@ -39,8 +39,10 @@ public sealed class AvatarTests
 
             // A tag's colours change at a half and a fifth of its maximum, fractions and all.
             var copy = CopyOf(1).Require<NameTagManager>();
-            foreach (var (max, health, color) in (ReadOnlySpan<(float, float, Color)>)
-                [(135, 67.3f, Color.Yellow), (136, 27.1f, Color.Red), (136, 68.1f, Color.Green)])
+            foreach (
+                var (max, health, color) in (ReadOnlySpan<(float, float, Color)>)
+                    [(135, 67.3f, Color.Yellow), (136, 27.1f, Color.Red), (136, 68.1f, Color.Green)]
+            )
             {
                 tag.slider.Max = max;
                 copy.SetHp(health);
@@ -255,7 +257,11 @@ public sealed class AvatarTests
     public void ADoorAndASignEachLightOnlyTheirOwnControl() =>
         PlayAlone(pilot =>
         {
-            var door = Network.Instantiate("Mechanism/MechanismDoorMetal", new Vector3(-2, 0.75f, 4), Quaternion.Identity);
+            var door = Network.Instantiate(
+                "Mechanism/MechanismDoorMetal",
+                new Vector3(-2, 0.75f, 4),
+                Quaternion.Identity
+            );
             var sign = Network.Instantiate("Mechanism/MechanismSign", new Vector3(2, 0.75f, 4), Quaternion.Identity);
             pilot.FirstPerson();
             var hud = GuiManager.Instance;

@@ -10,8 +10,9 @@ public sealed class DropPanel : Component
         droppable;
 
     public bool mouseOver =>
-        inventorySlot ? UiEvents.UnderPointer.Contains(Object)
-        : UiEvents.UnderPointer is [var top, ..] && top == Object;
+        inventorySlot
+            ? UiEvents.UnderPointer.Contains(Object)
+            : UiEvents.UnderPointer is [var top, ..] && top == Object;
 
     public static InventorySlot? SlotUnderPointer() =>
         UiEvents.UnderPointer is [var top, ..] ? top.Get<InventorySlot>() : null;
