@@ -121,6 +121,11 @@ public sealed class AvatarTests
             pilot.Press(Key.Seven);
             Assert.False(hotbar.AddItemAmount(200, 1));
             Assert.Equal((true, WeaponNumbers.Sword), (Reads(Inventory.HotbarFull), Held.item_id));
+            Preferences.SetInt(PreferenceKeys.Coins, 650);
+            pilot.Take("Food", "Cake");
+            Assert.Equal((650, WeaponNumbers.Sword), (Wallet.Coins, Held.item_id));
+            GuiManager.Instance.ItemBuyPanel.Active = false;
+            pilot.Press(Key.Tab);
             hotbar.SetItem(6, new Item());
             hotbar.AddItemAmount(200, 1);
             hotbar.AddItemAmount(200, 1);
