@@ -102,7 +102,14 @@ internal sealed partial class Room
         var (view, target) = (Find(message), (Target)message.Field<int>(1));
         Require(target >= Target.AllBufferedViaServer, "the target is unknown");
         var stamped = Storable(
-            new Message(Op.Call, view.Id, sender.Actor, message.Field<string>(2), message.Field<object[]>(3))
+            new Message(
+                Op.Call,
+                view.Id,
+                sender.Actor,
+                message.Field<string>(2),
+                message.Field<object[]>(3),
+                sender.Actor == Master
+            )
         );
         if (target is Target.AllBuffered or Target.AllBufferedViaServer)
         {

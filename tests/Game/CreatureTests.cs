@@ -211,6 +211,25 @@ public sealed class CreatureTests
         var (ada, bob) = HostAndJoin(game, "Texture1");
         ada.Do(() => Scene.Find<Spawner>()!.naturalSpawnedLimit = 0);
         game.Until(bob, () => Scene.Count<Coin>() == 5 && Scene.Count<XPDrop>() == 5, 305);
+
+        // A guest can neither have the master make pickups nor have their owner remove one before its time.
+        bob.Do(() =>
+        {
+            var coin = Scene.Find<Coin>()!;
+            var place = coin.Transform.Position + new Vector3(2, 0, 0);
+            CoinSpawnManager.Instance.netView.Call(
+                nameof(CoinSpawnManager.SpawnCoinMaster),
+                Target.Master,
+                place,
+                coin.Transform.Rotation
+            );
+            Scene
+                .Find<XPSpawnManager>()!
+                .netView.Call(nameof(XPSpawnManager.SpawnXPMaster), Target.Master, place, coin.Transform.Rotation);
+            coin.netView.Call(nameof(DestroyTime.DestroyObject), Target.All);
+        });
+        game.Run(0.5f);
+        Assert.Equal((5, 5), ada.Get(() => (Scene.Count<Coin>(), Scene.Count<XPDrop>())));
         game.Play(
             bob,
             pilot =>

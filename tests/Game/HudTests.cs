@@ -63,4 +63,27 @@ public sealed class HudTests
             seconds: 12
         );
     }
+
+    [Fact]
+    public void ControlsThatCannotDoTheirWorkSaySo()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline("Survival");
+                var place = Position;
+                pilot.Click("RespawnNow");
+                pilot.Wait(0.5);
+                Assert.True(Reads("No respawning at will in this mode.") && Vector3.Distance(place, Position) < 0.1f);
+
+                // The game runs here without a microphone.
+                pilot.Click("Microphone");
+                Assert.True(Reads("No microphone was found!"));
+                Assert.False(GuiManager.Instance.mic || Avatar.voice.Records);
+                Assert.Equal(GuiManager.Instance.micDeactivated, GuiManager.Instance.MicImage.Sprite);
+            }
+        );
+    }
 }

@@ -23,6 +23,7 @@ public static class Program
         ["doubling"] = [Duets.DoublingHost, Duets.DoublingGuest],
         ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
+        ["first-minutes"] = [FirstMinutesJourney.OnEveryMap],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
     };

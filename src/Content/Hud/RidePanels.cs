@@ -7,8 +7,9 @@ public static class RidePanels
     {
         var control = new CarControl();
         var needle = Icon(Glyphs.Needle, 104, Ink.Accent);
+        // Above the hotbar and the row of block shapes, which stay while a block is in hand.
         var gauge = Plate("Speedometer", Ink.Glass, 120, 120, 60)
-            .Put(Anchor.Bottom, 0, -92)
+            .Put(Anchor.Bottom, 0, -134)
             .With(
                 new Speedometr
                 {

@@ -7,6 +7,8 @@ public sealed partial class GameManager
 
     public bool spawn_process;
 
+    private readonly Allowance spawnRequests = new(SpawnCooldown);
+
     private static bool CreatureLimitReached => Scene.Count<NPCPlayerSpawned>() >= Spawner.Instance.playerSpawnedLimit;
 
     public static Item? FindItem(string name) => GuiManager.Instance.Require<ItemDatabase>().Find(name);
@@ -31,14 +33,21 @@ public sealed partial class GameManager
         LevelXPSystem.Instance.GiveXP(1, false);
     }
 
+    /// <summary>
+    /// Online only creatures are asked for: a player's props are the player's own. Each asker waits out the same
+    /// cool-down here as at home.
+    /// </summary>
     [RemoteCall]
     public void SpawnObjectMaster(string name, Vector3 pos, Quaternion rot)
     {
         if (!Network.IsMaster || FindItem(name)?.item_type is not (Item.ItemType.Object or Item.ItemType.NPC))
             return;
         if (!IsCreature(name))
-            GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot), name);
-        else if (!CreatureLimitReached)
+        {
+            if (Network.IsOffline)
+                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot), name);
+        }
+        else if (!CreatureLimitReached && spawnRequests.Take())
             Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot);
     }
 

@@ -36,7 +36,7 @@ public sealed class NPCHealth : NetworkComponent
     [RemoteCall]
     public void Death(string fromPlayerID)
     {
-        if (!Network.Sender.IsMaster || death)
+        if (!Callers.CalledByMaster() || death)
             return;
         (death, Object.Tag) = (true, Tags.Untagged);
         Require<NPCNetworkManager>().SetAi(false);

@@ -85,8 +85,9 @@ public sealed class VehicleManager : SeatManager
     {
         if (
             Network.IsMaster
-            && actorNum == Network.Sender.Actor
+            && Callers.CalledBy(actorNum)
             && GameManager.FindItem(name) is { item_type: Item.ItemType.Vehicle } item
+            && spawnRequests.Take()
         )
             Network
                 .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)

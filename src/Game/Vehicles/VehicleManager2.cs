@@ -43,7 +43,7 @@ public sealed class VehicleManager2 : SeatManager
     [RemoteCall]
     public void SpawnVehicleMaster(string name, Vector3 position, Quaternion rotation)
     {
-        if (Network.IsMaster && GameManager.FindItem(name)?.item_type == Item.ItemType.Vehicle)
+        if (Network.IsMaster && GameManager.FindItem(name)?.item_type == Item.ItemType.Vehicle && spawnRequests.Take())
             Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation);
     }
 

@@ -43,7 +43,7 @@ public sealed class NetworkView : Component
         };
         if (Network.Find(Id) == this && !(local && target is (Target.Master or > 0)))
             Network.SendInRoom(new Message(Op.Call, Id, (int)target, method, arguments));
-        if (local && !Network.Run(this, method, arguments, Network.LocalPlayer))
+        if (local && !Network.Run(this, method, arguments, Network.LocalPlayer, Network.IsMaster))
             Log.Error($"Nothing on {Object} takes the call {method}.");
     }
 

@@ -42,7 +42,10 @@ public enum Op : byte
     /// <summary>View, owner.</summary>
     Owner,
 
-    /// <summary>To the relay: view, target, method, arguments. Back: the same with the sender for the target.</summary>
+    /// <summary>
+    /// To the relay: view, target, method, arguments. Back: view, sender, method, arguments, and whether the sender
+    /// was the master when it sent it, which a buffered call still tells after that player has gone.
+    /// </summary>
     Call,
 
     /// <summary>View, stream, encoded values.</summary>

@@ -10,10 +10,12 @@ public sealed class Weather : NetworkComponent
         rainDuration = 300;
     public required SceneObject rainEffectParent;
 
-    /// <summary>Every client times the rain, so that whoever is master by then ends it.</summary>
+    /// <summary>Every client times the rain, so that whoever is master by then ends it. Only the master makes weather.</summary>
     [RemoteCall]
     public void UpdateRain(bool active)
     {
+        if (!Callers.CalledByMaster())
+            return;
         rainEffectParent.Active = active;
         StopRoutines();
         if (active)
@@ -39,7 +41,7 @@ public sealed class Weather : NetworkComponent
 
     private IEnumerable<Wait> EndRain()
     {
-        yield return Wait.Seconds(rainDuration);
+        yield return SharedTime.Seconds(rainDuration);
         yield return Wait.Until(() => Network.IsMaster);
         netView.Call(nameof(UpdateRain), Target.AllBuffered, false);
     }
