@@ -22,8 +22,7 @@ public sealed class SkyManager3 : Component
     public float DayNightTransitionInterval = 1,
         CurrentTime;
     public bool day,
-        night,
-        first_join = true;
+        night;
     public Color DayColor,
         cur_SkyColor;
 
@@ -54,7 +53,7 @@ public sealed class SkyManager3 : Component
         direction_light = Scene.FindAll<Light>().First(light => light.IsSun);
         DayColor = cur_SkyColor = DayTransitionColors[^1] = NightTransitionColors[0] = air.Ambient;
         day_param = day_param with { topColor = air.Zenith, middleColor = air.Horizon, bottomColor = air.Nadir };
-        (m_Reference, loadedAt) = (Published, Clock.Now);
+        m_Reference = Published;
     }
 
     protected override void OnPhysicsStep()
@@ -67,46 +66,44 @@ public sealed class SkyManager3 : Component
             return;
         }
         CurrentTime = (float)Network.Time - reference;
-        if (first_join && !Network.IsOffline)
-        {
-            // Whoever joins well into the night finds the sky dark; the dusk and dawn themselves follow as usual.
-            first_join = false;
-            var intoTheNight = CurrentTime - night_time;
-            if (intoTheNight >= LatestDusk || intoTheNight <= 0)
-                Blend(intoTheNight > 0, 1);
-            return;
-        }
         var dark = CurrentTime > night_time;
         if (dark ? !night : !day)
-            Turn(dark);
+            Turn(dark, atOnce: !day && !night && (!dark || CurrentTime >= night_time + LatestDusk));
     }
 
-    private void Turn(bool dark)
+    private void Turn(bool dark, bool atOnce)
     {
         (day, night) = (!dark, dark);
         StopRoutines();
         ActivateNightLights(dark);
         Require<SoundSource>().PlayOnce(dark ? NightTransitionSound : DayTransitionSound);
-        StartRoutine(BlendSky(dark));
-        StartRoutine(StepAmbient(dark ? NightTransitionColors : DayTransitionColors));
+        var colors = dark ? NightTransitionColors : DayTransitionColors;
+        if (atOnce)
+        {
+            Blend(1);
+            SetAmbient(colors[^1]);
+            return;
+        }
+        StartRoutine(BlendSky());
+        StartRoutine(StepAmbient(colors));
     }
 
-    private void Blend(bool dark, float t)
+    private void Blend(float t)
     {
-        var (air, goal) = (Atmosphere.Current, dark ? night_param : day_param);
+        var (air, goal) = (Atmosphere.Current, night ? night_param : day_param);
         air.Zenith = Color.Lerp(air.Zenith, goal.topColor, t);
         air.Horizon = Color.Lerp(air.Horizon, goal.middleColor, t);
         air.Nadir = Color.Lerp(air.Nadir, goal.bottomColor, t);
-        air.Night = Maths.Lerp(air.Night, dark ? 1 : 0, t);
+        air.Night = Maths.Lerp(air.Night, night ? 1 : 0, t);
         direction_light.Color = Color.Lerp(direction_light.Color, goal.light_color, t);
     }
 
-    private IEnumerable<Wait> BlendSky(bool dark)
+    private IEnumerable<Wait> BlendSky()
     {
         for (var step = 1; step <= change_cycle_speed; step++)
         {
             yield return Wait.Seconds(step_speed);
-            Blend(dark, step / change_cycle_speed);
+            Blend(step / change_cycle_speed);
         }
     }
 
