@@ -40,6 +40,29 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ThePlayerRunsWhileShiftIsHeldAndTheRunButtonIsLitOnlyThen() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                var button = GuiManager.Instance.runButton.Require<Image>();
+                var unlit = button.Color;
+                pilot.Holding(Key.Shift, () => pilot.Wait(0.5));
+                pilot.Expect(!Avatar.player_controller.run && button.Color == unlit, button.Color);
+                pilot.Holding(
+                    Key.Shift,
+                    () =>
+                    {
+                        pilot.Wait(0.5);
+                        pilot.Expect(Avatar.player_controller.run && button.Color != unlit, button.Color);
+                    }
+                );
+                pilot.Click(HudNames.Run);
+                pilot.Expect(Avatar.player_controller.run && button.Color != unlit, button.Color);
+            }
+        );
+
+    [Fact]
     public void TenMinutesInARoomPayAcrossARespawn()
     {
         using var game = new Playtest();

@@ -26,6 +26,8 @@ public static class Program
         ["first-minutes"] = [FirstMinutesJourney.OnEveryMap],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
+        ["camera"] = [Sights.Camera],
+        ["blast"] = [Sights.Blast],
     };
 
     private static int Main(string[] arguments)

@@ -29,7 +29,10 @@ public sealed partial class GameManager
         if (IsCreature(name) || Network.IsOffline)
             netView.Call(nameof(SpawnObjectMaster), Target.Master, name, PlaceBefore(avatar), Quaternion.Identity);
         else
-            GiveHealth(Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity), name);
+            GiveHealth(
+                Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity).StandClear(),
+                name
+            );
         LevelXPSystem.Instance.GiveXP(1, false);
     }
 
@@ -45,10 +48,10 @@ public sealed partial class GameManager
         if (!IsCreature(name))
         {
             if (Network.IsOffline)
-                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot), name);
+                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot).StandClear(), name);
         }
         else if (!CreatureLimitReached && spawnRequests.Take())
-            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot);
+            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot).StandClear();
     }
 
     private static bool IsCreature(string name) => name.Contains("NPC");

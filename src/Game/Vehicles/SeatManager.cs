@@ -40,9 +40,13 @@ public abstract class SeatManager : NetworkComponent
         if (Release() is not { } vehicle)
             return;
         SpawnBeside(
-            vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2,
+            Placement.StepOff(
+                vehicle.Object,
+                vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2
+            ),
             vehicle.Transform.Heading()
         );
+        GameManager.Avatar?.Object.StandClear();
     }
 
     /// <summary>Gives up the seat without making an avatar, and returns what was ridden.</summary>

@@ -91,6 +91,7 @@ public sealed class VehicleManager : SeatManager
         )
             Network
                 .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)
+                .StandClear()
                 .Get<VH_Car>()
                 ?.hp = item.health_add;
     }

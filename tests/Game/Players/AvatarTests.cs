@@ -56,6 +56,19 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void APlayerWhoSpawnsWhereAnotherStandsAppearsBesideThemAndNotInThem()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
+        game.Play(ada, pilot => pilot.Teleport(GameManager.Instance.spawn_points[0].Position));
+        game.Run(1);
+        bob.Do(() => GameManager.Instance.Respawn(0, GameManager.Instance.spawn_points[0], Team.none));
+        game.Run(1);
+        var (there, other) = bob.Get(() => (Position, Others[0].Transform.Position));
+        Assert.InRange((there - other).Flat.Length(), 0.8f, 3.5f);
+    }
+
+    [Fact]
     public void ZoomingSlowsTheLookAndGivesBackTheViewAndTheSensitivity() =>
         PlayAlone(pilot =>
         {

@@ -16,6 +16,12 @@ public sealed class CarTests : RideTest
         game.Play(bob, p => p.Hold(Key.W, 2));
         game.Play(bob, p => p.Hold(Key.Space, 3));
         Assert.True(Place(ada, Car).Z > -72);
+        Assert.False(ada.Get(() => Ride(Car).Require<RigidBody>().IsKinematic));
+        foreach (var (key, lit) in ((Key, bool)[])[(Key.G, true), (Key.H, false)])
+        {
+            game.Play(ada, p => p.Press(key));
+            Assert.Equal(lit, ada.Get(() => Ride(Car).Object.Find("Lights")!.Active));
+        }
 
         var cy = Join("Cy");
         AssertNear(Place(bob, Car), Place(cy, Car), 0.3f);
@@ -85,6 +91,13 @@ public sealed class CarTests : RideTest
     {
         Aboard(Bike, orderedBy: ada, driver: ada, passenger: bob);
         game.Play(ada, p => p.Hold(Key.W, 1));
+        Assert.Equal(
+            (false, true),
+            (
+                ada.Get(() => Ride(Bike).Require<RigidBody>().IsKinematic),
+                bob.Get(() => Ride(Bike).Require<RigidBody>().IsKinematic)
+            )
+        );
         foreach (var client in game.Clients)
             Assert.Equal((true, false), client.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
 

@@ -10,6 +10,9 @@ public static class RideJourneys
         pilot.PlayOffline();
         pilot.Press(Key.Tab);
         pilot.Take("Blocks", "brick1");
+
+        // A creature that has wandered onto the road would stop a car dead.
+        Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
         foreach (var name in (string[])["VehicleCar9", "VehicleCar31", "VehicleBike1"])
         {
             var car = Board(pilot, "Vehicles", name, new Vector3(-30, 1.3f, -85));

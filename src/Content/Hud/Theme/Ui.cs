@@ -219,7 +219,7 @@ public static partial class Ui
         public SceneObject Keep(out SceneObject same) => same = widget;
 
         /// <summary>Lets a key press the control, and has the control wear it as a cap.</summary>
-        public SceneObject On(Key key)
+        public SceneObject On(Key key, bool whileHeld = false)
         {
             var cap = key switch
             {
@@ -228,7 +228,7 @@ public static partial class Ui
                 _ => $"{key}",
             };
             var picture = Cap(cap).Put(Anchor.TopLeft, -3, -3);
-            return widget.With(new Hotkey(key) { Cap = picture }).WithChildren(picture);
+            return widget.With(new Hotkey(key) { WhileHeld = whileHeld, Cap = picture }).WithChildren(picture);
         }
     }
 

@@ -66,6 +66,21 @@ public class UiTests : EngineTest
     }
 
     [Fact]
+    public void AKeyHeldForASwitchClicksItAsItGoesDownAndAgainAsItComesUp()
+    {
+        screen.WithChildren(
+            Box(0, 0, new Button { Clicked = () => clicks.Add("Run") }, new Hotkey(Key.Shift) { WhileHeld = true })
+        );
+
+        Devices.FeedKey(Key.Shift, down: true);
+        Frames(3);
+        Assert.Equal(["Run"], clicks);
+        Devices.FeedKey(Key.Shift, down: false);
+        Frames(3);
+        Assert.Equal(["Run", "Run"], clicks);
+    }
+
+    [Fact]
     public void OfTwoControlsOnOneKeyOnlyTheOneThatTakesItWearsItsCap()
     {
         var (seatCap, chestCap) = (new SceneObject("Cap", new Widget()), new SceneObject("Cap", new Widget()));
