@@ -68,8 +68,56 @@ public sealed class BlockTests
                 pilot.Fire();
                 Assert.True(BuildManager.Instance.not_build);
                 Assert.Equal(0, Scene.Count<Block>());
+
+                // A block is put down without a swing of the bare hand.
+                pilot.LookAt(new Vector3(0, 0.3f, 6));
+                pilot.Fire();
+                var hands = Pilot.Avatar.weapon_manager;
+                Assert.Equal(
+                    (1, true, false),
+                    (
+                        Scene.Count<Block>(),
+                        hands.attack,
+                        hands.Current.Require<Animator>().State() == Weapon.AttackState
+                            || Pilot.Avatar.animator.Flag(AvatarAnimation.Shoot)
+                    )
+                );
             }
         );
+    }
+
+    [Fact]
+    public void TheShapesStandOverTheSlotOfTheirBlock()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                var hotbar = Inventory.Instance;
+                foreach (var (slot, key) in (ReadOnlySpan<(int, Key)>)[(3, Key.Four), (4, Key.Five)])
+                {
+                    pilot.Press(key);
+                    Hold(pilot, BlockType.x1x2x);
+                    pilot.Frames(1);
+                    Assert.Equal(Centre(hotbar.slots[slot].Object), Centre(hotbar.block_panel), 0.5f);
+                }
+
+                // Over an end of the hotbar the row goes no further than the hotbar does.
+                pilot.Press(Key.One);
+                Hold(pilot, BlockType.x1x2x);
+                pilot.Frames(1);
+                Assert.Equal(
+                    hotbar.slots[0].Require<Widget>().Area.Min.X,
+                    hotbar.block_panel.Children.Min(shape => shape.Require<Widget>().Area.Min.X),
+                    0.5f
+                );
+            }
+        );
+
+        static float Centre(SceneObject part) => part.Require<Widget>().Area.Centre.X;
     }
 
     [Fact]

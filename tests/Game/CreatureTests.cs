@@ -415,6 +415,16 @@ public sealed class CreatureTests
         Assert.Equal((4, 4), ada.Get(() => (Scene.Count<Coin>(), Scene.Count<XPDrop>())));
         ada.Do(() => Scene.Find<Coin>()!.Require<DestroyTime>().curTime = 2);
         game.Until(bob, () => Scene.Count<Coin>() == 3, 4);
+
+        // The coin that a dead player drops is his, and no countdown takes it away.
+        bob.Do(() => Pilot.Avatar.Suffer(1000, "Test"));
+        game.Until(ada, () => Scene.Count<Coin>() == 4);
+        foreach (var client in game.Clients)
+            client.Do(() => Array.ForEach(Scene.FindAll<Coin>(), coin => coin.Require<DestroyTime>().curTime = 2));
+        game.Run(4);
+        Assert.Equal((1, 1), (ada.Get(Dropped), bob.Get(Dropped)));
+
+        static int Dropped() => Scene.FindAll<Coin>().Count(coin => coin.netView.Owner?.Actor == 2);
     }
 
     private static (GameClient Host, GameClient Guest) HostAndJoin(Playtest game, string map)

@@ -205,6 +205,18 @@ public sealed class SaveTests
                 Assert.Equal(42.5f, Pilot.Avatar.hp);
             }
         );
+
+        // A health beyond the avatar's is held to it.
+        Write(ada, "e strong", """<Texture1><PVP/><PlayerHealth Health="5000"/></Texture1>""");
+        game.Play(
+            ada,
+            pilot =>
+            {
+                pilot.Leave();
+                pilot.LoadOnline();
+                Assert.Equal((100f, 100f), (Pilot.Avatar.hp, Pilot.Avatar.maxHp));
+            }
+        );
         Assert.Contains(ada.Logged.Lines, line => line.Contains("a cut short.xml"));
     }
 

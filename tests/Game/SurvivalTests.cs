@@ -141,6 +141,47 @@ public sealed class SurvivalTests
         });
 
     [Fact]
+    public void ATreeAtArmsLengthIsMinedFromTheOrbitingCameraAndTheToolSwings() =>
+        PlayAlone(pilot =>
+        {
+            var tree = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
+            pilot.Teleport(tree.Transform.Position + new Vector3(0, 1.1f, -2.4f));
+            pilot.LookAt(tree.Transform.Position + Vector3.Up * 0.9f);
+            var tool = Avatar.weapon_manager.Current.Transform;
+            Assert.True(ThirdPersonToggle.ThirdPersonMode);
+            pilot.Holding(Key.MouseLeft, () => pilot.Wait(0.5));
+            Assert.InRange(tree.health, 0, tree.maxHealth - 1);
+            Assert.NotEqual(Quaternion.Identity, tool.LocalRotation);
+        });
+
+    [Fact]
+    public void TheGridOffersOnlyWhatItsCellsMakeNow() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Teleport(Scene.Find<CraftingTable>()!.Transform.Position + new Vector3(0, 1, -2));
+            pilot.Press(Key.Tab);
+            var grid = Scene.Find<CraftingMenuGrid>()!;
+            var (cell, result, wood) = (grid.craftingSlots[4], grid.resultSlot, SurvivalItems.Get("Wood"));
+            cell.SetItemInSlot(wood, 1);
+            pilot.Frames(1);
+            Assert.Equal(("Plank", 4), (result.currentItem?.name, result.currentItemAmount));
+
+            // A cell emptied within the frame takes the offer with it.
+            cell.SetItemInSlot(null, 0);
+            result.Receive();
+            Assert.Null(InventoryManager.currentItem);
+
+            // Closing drops the cells' wood, and the grid reopens offering nothing.
+            cell.SetItemInSlot(wood, 1);
+            pilot.Frames(1);
+            pilot.Press(Key.Tab);
+            Assert.Null(result.currentItem);
+            pilot.Press(Key.Tab);
+            pilot.Click("GridResult");
+            Assert.Equal((1, 0), (Total("Wood"), Total("Plank")));
+        });
+
+    [Fact]
     public void WhatDoesNotFitStaysOnTheGroundForEveryone()
     {
         using var game = new Playtest();
@@ -267,6 +308,24 @@ public sealed class SurvivalTests
             Assert.Equal(1, InventoryManager.slots[6].currentItemAmount);
         }
     }
+
+    [Fact]
+    public void AFoundationMayStandThroughAWall() =>
+        PlayAlone(pilot =>
+        {
+            Network.Instantiate(
+                TemplatePaths.HouseParts + "Wall_Prefab2",
+                new Vector3(0, 1.5f, 4),
+                Quaternion.Identity
+            );
+            pilot.Teleport(openGround);
+            pilot.FirstPerson();
+            InventoryManager.slots[6].SetItemInSlot(SurvivalItems.Get("Foundation_Preview2"), 2);
+            pilot.Press(Key.Seven);
+            pilot.LookAt(new Vector3(0, 0.3f, 4));
+            pilot.Fire();
+            Assert.Equal(2, Scene.Count<BuildPrefabHealth>());
+        });
 
     [Fact]
     public void HungerGrowsIsFedSurvivesARideAndStarves() =>

@@ -132,6 +132,41 @@ public sealed class TeamMatchTests
         );
     }
 
+    [Fact]
+    public void TheEndOfAMatchFreesWhatItsPlayersRode()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (Enter(game, "Ada"), Enter(game, "Bob"));
+        game.Until(bob, () => GameManager.Avatar != null);
+        var spot = bob.Get(() => Position + new Vector3(6, 1, 0));
+        ada.Do(() => Network.InstantiateRoomObject("Vehicles/Heli", spot, Quaternion.Identity, 1));
+        game.Run(1);
+        game.Play(
+            bob,
+            pilot =>
+            {
+                Scene.Find<PilotedCraft>()!.GetIn();
+                pilot.Wait(1);
+                Assert.True(Scene.Find<PilotedCraft>()!.IsTaken);
+            }
+        );
+
+        ada.Do(() => Match.matchTimeLeft = 1);
+        game.Until(bob, () => Reads("Its A Draw!"));
+        game.Run(0.5f);
+        Assert.False(ada.Get(() => Scene.Find<PilotedCraft>()!.IsTaken));
+        Assert.Equal(
+            (false, null, -1),
+            bob.Get(() =>
+                (
+                    Scene.Find<PilotedCraft>()!.IsTaken,
+                    VehicleManager.Instance.cur_heli,
+                    Network.LocalPlayer.Properties.Get<int>(PropiertiesKeys.VehicleView)
+                )
+            )
+        );
+    }
+
     private static GameClient Enter(Playtest game, string name)
     {
         var client = game.StartAs(name);

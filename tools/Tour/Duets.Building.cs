@@ -25,6 +25,8 @@ public static partial class Duets
         pilot.Until(() => Others.Length == 1, 90);
         foreach (var aim in (Vector3[])[new(2, 0.3f, 4), new(3, 0.3f, 4), topBlock])
             Place(pilot, "Blocks", "brick1", aim);
+        pilot.Press(Key.One);
+        pilot.Shot("shapes over the block's slot");
         Place(pilot, "Special", "MechanismDoor", new Vector3(0, 0.3f, 4));
         Place(pilot, "Special", "MechanismSign", new Vector3(-2, 0.3f, 4));
         pilot.Press(Key.Two);

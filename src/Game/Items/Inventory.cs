@@ -3,6 +3,8 @@ namespace Tinkerwild.Game.Items;
 /// <summary>The hotbar. Using a slot equips, builds, eats, or opens the catalogue.</summary>
 public sealed class Inventory : Component
 {
+    public const string HotbarFull = "The hotbar is full!";
+
     public required Slot[] slots;
     public required SceneObject current_slot_outline,
         block_panel;
@@ -22,6 +24,9 @@ public sealed class Inventory : Component
     public void UseItem(int slot_number)
     {
         var item = items[slot_number];
+        // Eating or opening the catalogue leaves the block in hand, but no longer builds with it.
+        if (GetCurrentItem().item_type is Item.ItemType.Block or Item.ItemType.Mechanism)
+            BuildManager.Instance.StopBuild();
         BuildSystem.Instance.CancelBuilding();
         if (!item.IsEmpty && item.item_id == ItemDatabase.CreativeOpenerId)
             Require<CreativeMenu>().OpenOrCloseMenu();
@@ -58,36 +63,46 @@ public sealed class Inventory : Component
 
     public void SetItemAmount(int slot_number, Item item, int amount) => SetItem(slot_number, Counted(item, amount));
 
-    public void AddItemAmount(int id, int amount)
+    /// <summary>Whether the hotbar took the items; with no room for them it keeps what it holds.</summary>
+    public bool AddItemAmount(int id, int amount)
     {
-        if (item_database.Find(id) is { } item)
-            CheckIfItemExits(id, Counted(item, amount));
+        var added = item_database.Find(id) is { } item && CheckIfItemExits(id, Counted(item, amount));
         UpdateSlots();
+        return added;
     }
 
-    public void AddItem(int id) => AddWeapon(id, null);
+    public bool AddItem(int id) => AddWeapon(id, null);
 
-    public void AddWeapon(int id, int? ammo)
+    public bool AddWeapon(int id, int? ammo)
     {
         if (item_database.Find(id) is not { } row)
-            return;
+            return false;
         var item = NewItem(row);
         item.has_ammo = ammo ?? item.has_ammo;
-        AddItemAtEmptySlot(item);
+        var added = AddItemAtEmptySlot(item);
         UpdateSlots();
+        return added;
     }
 
-    public void CheckIfItemExits(int itemID, Item item)
+    public bool CheckIfItemExits(int itemID, Item item)
     {
-        if (items.Find(held => held.item_id == itemID) is { } stack)
-            stack.item_amount += item.item_amount;
-        else
-            AddItemAtEmptySlot(item);
+        if (items.Find(held => held.item_id == itemID) is not { } stack)
+            return AddItemAtEmptySlot(item);
+        stack.item_amount += item.item_amount;
+        return true;
     }
 
-    /// <summary>With no slot free, the one before the catalogue opener gives way.</summary>
-    public void AddItemAtEmptySlot(Item item) =>
-        items[items.FindIndex(held => held.IsEmpty) is >= 0 and var free ? free : items.Count - 2] = item;
+    /// <summary>With no slot free the item is refused: whatever a slot holds may have been paid for.</summary>
+    public bool AddItemAtEmptySlot(Item item)
+    {
+        if (items.FindIndex(held => held.IsEmpty) is not (>= 0 and var free))
+        {
+            ChatManager.Instance.PostWarning(HotbarFull);
+            return false;
+        }
+        items[free] = item;
+        return true;
+    }
 
     /// <summary>Uses up one of a slot's items, unless the last use was too recent.</summary>
     public bool TryConsume(int slot_number)
@@ -110,7 +125,26 @@ public sealed class Inventory : Component
     public void SetBuildType(BuildManager.BlockType type) =>
         BuildManager.Instance.StartBuildBlock(GetCurrentItem().block_texture, type);
 
-    public void ActiveBlockPanel(bool active) => block_panel.Active = active;
+    /// <summary>The row of shapes stands over the slot of the block that it shapes, as far as the hotbar reaches.</summary>
+    public void ActiveBlockPanel(bool active)
+    {
+        block_panel.Active = active;
+        if (!active)
+            return;
+        Canvas.Arrange();
+        Area AreaOf(SceneObject part) => part.Require<Widget>().Area;
+        var shapes = block_panel.Children.Where(shape => shape.Active).Select(AreaOf).ToArray();
+        if (shapes.Length == 0)
+            return;
+        var (left, right) = (shapes.Min(shape => shape.Min.X), shapes.Max(shape => shape.Max.X));
+        var half = (right - left) / 2;
+        var over = Math.Clamp(
+            AreaOf(slots[current_slot].Object).Centre.X,
+            AreaOf(slots[0].Object).Min.X + half,
+            MathF.Max(AreaOf(slots[^1].Object).Max.X - half, AreaOf(slots[0].Object).Min.X + half)
+        );
+        block_panel.Require<Widget>().Offset += Vector2.UnitX * (over - (left + right) / 2);
+    }
 
     protected override void OnCreate()
     {

@@ -36,7 +36,13 @@ public sealed partial class PlayerControllerRigidbody
         if (player_manager.audio_source.IsPlaying)
             return;
         player_manager.audio_source.Pitch = 1;
-        if (grounded && !jump && !(run && m_FootstepRunningSounds.Length == 1) && m_rigidbody.Velocity.Length() > 1)
+        // A diver is off the ground, and still makes its strokes heard.
+        if (
+            (grounded || diving)
+            && !jump
+            && !(run && m_FootstepRunningSounds.Length == 1)
+            && m_rigidbody.Velocity.Length() > 1
+        )
             netView.Call(
                 nameof(PlayFootStepAudio),
                 Target.All,

@@ -164,7 +164,13 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
 
     private bool TryJump()
     {
-        if (!jump || !grounded || InWater || Clock.Now <= nextJump)
+        if (
+            !jump
+            || !grounded
+            || InWater
+            || player_manager.animator.Flag(AvatarAnimation.Jump)
+            || Clock.Now <= nextJump
+        )
             return false;
         nextJump = Clock.Now + jumpCooldown;
         Require<AnimationSync>().Jump();
@@ -177,8 +183,9 @@ public sealed partial class PlayerControllerRigidbody : NetworkComponent
         // On the ground it pulls into the slope, which a capsule without friction would otherwise slide down.
         if (!diving)
             return grounded && groundNormal.Y > 0.7f ? groundNormal * PhysicsWorld.Gravity.Y : PhysicsWorld.Gravity;
+        // The plunge is the body's own weight and three times more.
         if (startDiving)
-            return PhysicsWorld.Gravity * 3;
+            return PhysicsWorld.Gravity * 4;
         return GuiManager.Instance.joystickScript.touch
             ? PhysicsWorld.Gravity * (camera.Forward.Y < 0 ? 3 : -3)
             : Vector3.Zero;

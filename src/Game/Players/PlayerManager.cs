@@ -52,7 +52,8 @@ public sealed class PlayerManager : NetworkComponent
         maxHp = RoomProperties.IsTeamMatch
             ? BaseHealth
             : Require<Armor>().armorHp + BaseHealth + Preferences.GetFloat(PreferenceKeys.HealthBonus);
-        ShowHealth(RoomProperties.IsTeamMatch || game.savedHealth <= 0 ? maxHp : game.savedHealth);
+        // A carried health comes from a save file too, so it is held to the avatar's range.
+        ShowHealth(RoomProperties.IsTeamMatch || !(game.savedHealth > 0) ? maxHp : Math.Min(game.savedHealth, maxHp));
     }
 
     public void AddHp(int amount)
@@ -67,6 +68,9 @@ public sealed class PlayerManager : NetworkComponent
     [RemoteCall]
     public void TakeDamage(float damage, string fromPlayerId)
     {
+        // Any client may send damage, so an amount that would heal or poison the health is not damage.
+        if (!float.IsFinite(damage) || damage < 0)
+            return;
         if (!netView.IsMine)
             animator.Trigger(AvatarAnimation.Damaged);
         else if (god)

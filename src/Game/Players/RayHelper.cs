@@ -48,16 +48,24 @@ public sealed class RayHelper : NetworkComponent
     private static bool HasRoom(SceneObject ride) =>
         ride.Get<Takeable>() is not { IsTaken: true } && (ride.Get<Vehicle>()?.CanSit() ?? true);
 
+    /// <summary>A door lights its button and a sign its panel; each leaves the other's as it was.</summary>
     private static void ShowMechanism(SceneObject? seen)
     {
-        var mechanism = seen?.Tag is Tags.Mechanism or Tags.HousePart ? seen.Root.Get<Mechanism>() : null;
-        var editable =
-            mechanism is { type: Mechanism.MechanismType.Sign }
-            && (!RoomProperties.IsPrivate || mechanism.netView.IsMine);
-        if (editable)
-            MechanismManager.Instance.current_mechanism = mechanism;
-        Hud.mechanism_button.Active = mechanism?.type == Mechanism.MechanismType.Door;
-        Hud.plate_settings_panel.Active = editable;
+        if (seen?.Tag is not (Tags.Mechanism or Tags.HousePart))
+        {
+            Hud.mechanism_button.Active = Hud.plate_settings_panel.Active = false;
+            return;
+        }
+        switch (seen.Root.Get<Mechanism>())
+        {
+            case { type: Mechanism.MechanismType.Door }:
+                Hud.mechanism_button.Active = true;
+                break;
+            case { } sign when !RoomProperties.IsPrivate || sign.netView.IsMine:
+                MechanismManager.Instance.current_mechanism = sign;
+                Hud.plate_settings_panel.Active = true;
+                break;
+        }
     }
 
     private IEnumerable<Wait> RayCasting()

@@ -37,6 +37,18 @@ public sealed class AvatarTests
             var tag = CopyOf(1).Require<SkinManager>().nick_name;
             Assert.Equal((2, "2", "104"), (CopyOf(1).netView.Owner!.GetLvl(), tag.lvlText.Value, tag.healthText.Value));
 
+            // A tag's colours change at a half and a fifth of its maximum, fractions and all.
+            var copy = CopyOf(1).Require<NameTagManager>();
+            foreach (
+                var (max, health, color) in (ReadOnlySpan<(float, float, Color)>)
+                    [(135, 67.3f, Color.Yellow), (136, 27.1f, Color.Red), (136, 68.1f, Color.Green)]
+            )
+            {
+                tag.slider.Max = max;
+                copy.SetHp(health);
+                Assert.Equal(color, tag.fillBar.Color);
+            }
+
             LevelXPSystem.Instance.GiveXP(200_000, false);
             LevelXPSystem.Instance.GiveXP(5, false);
             Assert.Equal(200_000, Preferences.GetFloat(PreferenceKeys.Experience));
@@ -116,10 +128,18 @@ public sealed class AvatarTests
             pilot.Fire(3);
             Assert.Equal((true, WeaponNumbers.Hands), (Held.IsEmpty, Avatar.weapon_manager.current_local_weapon));
 
-            // With every slot taken, the food takes the place of the sword that is in hand.
+            // With every slot taken, the food is refused and the sword in hand stays.
             for (var slot = 0; slot < 7; slot++)
                 hotbar.AddItem(WeaponNumbers.Sword);
             pilot.Press(Key.Seven);
+            Assert.False(hotbar.AddItemAmount(200, 1));
+            Assert.Equal((true, WeaponNumbers.Sword), (Reads(Inventory.HotbarFull), Held.item_id));
+            Preferences.SetInt(PreferenceKeys.Coins, 650);
+            pilot.Take("Food", "Cake");
+            Assert.Equal((650, WeaponNumbers.Sword), (Wallet.Coins, Held.item_id));
+            GuiManager.Instance.ItemBuyPanel.Active = false;
+            pilot.Press(Key.Tab);
+            hotbar.SetItem(6, new Item());
             hotbar.AddItemAmount(200, 1);
             hotbar.AddItemAmount(200, 1);
             Avatar.Suffer(50, "Test");
@@ -241,6 +261,59 @@ public sealed class AvatarTests
             Assert.False(ThirdPersonToggle.ThirdPersonMode || Shows(HudNames.ViewSwitch));
             pilot.Press(Key.Two);
             Assert.True(Shows(HudNames.ViewSwitch));
+        });
+
+    [Fact]
+    public void ADiverIsHeardSwimming() =>
+        PlayAlone(pilot =>
+        {
+            var strokes = GameManager.Instance.Require<SwimmingSoundManager>().swimmingSounds;
+            pilot.Teleport(new Vector3(-62, 2, 58));
+            pilot.Until(() => Avatar.IsSwimming);
+            pilot.Wait(1);
+            pilot.LookAt(Position + new Vector3(0, -8, 6));
+            // Only a stroke begun after the plunge counts, not one still sounding from the surface.
+            HashSet<Playback> before = [];
+            pilot.Holding(
+                Key.W,
+                () =>
+                    pilot.Until(
+                        () =>
+                        {
+                            var strokesNow = Speakers.Playing.Where(sound =>
+                                sound.Source == Avatar.audio_source && strokes.Contains(sound.Clip)
+                            );
+                            if (Avatar.player_controller is not { diving: true, startDiving: false, grounded: false })
+                                before.UnionWith(strokesNow);
+                            return strokesNow.Except(before).Any();
+                        },
+                        5
+                    )
+            );
+        });
+
+    [Fact]
+    public void ADoorAndASignEachLightOnlyTheirOwnControl() =>
+        PlayAlone(pilot =>
+        {
+            var door = Network.Instantiate(
+                "Mechanism/MechanismDoorMetal",
+                new Vector3(-2, 0.75f, 4),
+                Quaternion.Identity
+            );
+            var sign = Network.Instantiate("Mechanism/MechanismSign", new Vector3(2, 0.75f, 4), Quaternion.Identity);
+            pilot.FirstPerson();
+            var hud = GuiManager.Instance;
+            (bool, bool) Lit(SceneObject? seen)
+            {
+                pilot.LookAt(seen?.Transform.Position + Vector3.Up * 0.3f ?? Position + new Vector3(0, 50, 1));
+                pilot.Wait(0.3);
+                return (hud.mechanism_button.Active, hud.plate_settings_panel.Active);
+            }
+
+            Assert.Equal((true, false), Lit(door));
+            Assert.Equal((true, true), Lit(sign));
+            Assert.Equal((false, false), Lit(null));
         });
 
     [Fact]

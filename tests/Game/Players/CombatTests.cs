@@ -26,6 +26,17 @@ public sealed class CombatTests
         );
         Assert.Equal(60, bob.Get(() => Avatar.hp));
 
+        // Whoever sends it, an amount that is no damage changes nothing. The wire carries no
+        // number that is not finite, but an offline sender calls the avatar directly.
+        ada.Do(() => Damage.Send(CopyOf(2).netView, -500, Network.LocalPlayer.Nickname));
+        game.Run(0.3f);
+        bob.Do(() =>
+        {
+            foreach (var amount in new[] { float.NaN, float.PositiveInfinity, float.NegativeInfinity })
+                Avatar.TakeDamage(amount, "Test");
+        });
+        Assert.Equal(60, bob.Get(() => Avatar.hp));
+
         // The victim dies with the flamethrower going.
         game.Play(
             bob,
@@ -128,6 +139,11 @@ public sealed class CombatTests
             ada,
             pilot =>
             {
+                pilot.Equip("GRENADE");
+                var thrown = Scene.Count<GrenadeFuse>();
+                pilot.Shoot(Position + new Vector3(0, 50, 1));
+                Assert.Equal(thrown, Scene.Count<GrenadeFuse>());
+                pilot.Wait(2);
                 pilot.Equip("GRENADE");
                 pilot.Shoot(Spot(-40, 0));
             }

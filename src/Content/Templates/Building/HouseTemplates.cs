@@ -23,7 +23,7 @@ public static class HouseTemplates
     private static readonly Dictionary<string, Kind> kinds = new()
     {
         ["Foundation"] = new(
-            "Foundation",
+            Preview.FoundationPiece,
             FoundationPoint,
             new(3.6f, 0.8f, 3.6f),
             [

@@ -14,9 +14,8 @@ public static partial class AvatarTemplates
         SceneObject[] carried = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.Painted(weapon).Hidden())];
         foreach (var (i, tool) in WeaponTemplates.All.Index().Where(entry => entry.Item.MiningPower > 0))
         {
-            // The attack animations swing these already.
-            seen[i].Object.Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
-            carried[i].Add(new ToolSwing { power = tool.MiningPower, swingSpeed = 0 });
+            seen[i].Object.Add(new ToolSwing { power = tool.MiningPower });
+            carried[i].Add(new ToolSwing { power = tool.MiningPower });
         }
         var hand = skin.Find(Rig.Hand)!.WithChildren(carried);
         InView(eye, seen, controller);

@@ -18,13 +18,14 @@ public sealed class CreativeMenu : Component
     private static bool PropsMode =>
         Network.IsOffline ? ServerManager.OfflineBuildsWithProps : RoomProperties.BuildsWithProps;
 
-    public static void ClickItem(Item item)
+    /// <summary>Whether the item was taken: a full hotbar refuses a new stack.</summary>
+    public static bool ClickItem(Item item)
     {
-        var hotbar = Inventory.Instance;
+        var (hotbar, taken) = (Inventory.Instance, true);
         switch (item.item_type)
         {
             case Item.ItemType.BuildPrefab or Item.ItemType.Food:
-                hotbar.AddItemAmount(item.item_id, item.item_amount);
+                taken = hotbar.AddItemAmount(item.item_id, item.item_amount);
                 break;
             case Item.ItemType.Vehicle:
                 VehicleManager.Instance.SpawnVehicle(item.item_name!);
@@ -37,6 +38,7 @@ public sealed class CreativeMenu : Component
                 break;
         }
         Log.Info($"item clicked {item.item_name}");
+        return taken;
     }
 
     public static Item? GetItem(int id) => GuiManager.Instance.Require<ItemDatabase>().Find(id);

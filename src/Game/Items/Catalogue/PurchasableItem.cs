@@ -47,11 +47,12 @@ public sealed class PurchasableItem : Component
         var hud = GuiManager.Instance;
         hud.ItemBuyPanel.Active = false;
         hud.Require<SoundSource>().PlayOnce(hud.purchaseSound);
-        GuiManager.UpdateCoinText();
-        if (PaidEachTime)
-            Take();
-        else
+        // What the hotbar has no room for is not paid for.
+        if (PaidEachTime && !Take())
+            Wallet.Add(item.item_price);
+        else if (!PaidEachTime)
             PlayerPrefs2.SetBool(PreferenceKeys.UnlockedItem(item.item_name!), true);
+        GuiManager.UpdateCoinText();
         CheckIfLocked();
     }
 
@@ -63,14 +64,16 @@ public sealed class PurchasableItem : Component
         CheckIfInteractable();
     }
 
-    private void Take()
+    private bool Take()
     {
-        CreativeMenu.ClickItem(item);
+        if (!CreativeMenu.ClickItem(item))
+            return false;
         Require<BuildTypeButton>().SelectType();
         if (
             item.item_type == Item.ItemType.BuildPrefab
             && Inventory.Instance.GetCurrentItem().item_type == Item.ItemType.BuildPrefab
         )
             Inventory.Instance.UseCurrentSlot();
+        return true;
     }
 }

@@ -28,8 +28,8 @@ public sealed class ItemDrop : NetworkComponent
         }
         else if (CreativeMenu.GetItem(itemIdFromDataBase) is { item_type: Item.ItemType.Weapon } weapon)
             CreativeMenu.ClickItem(weapon);
-        else if (itemIdFromDataBase != 0)
-            Inventory.Instance.AddItemAmount(itemIdFromDataBase, amount);
+        else if (itemIdFromDataBase != 0 && !Inventory.Instance.AddItemAmount(itemIdFromDataBase, amount))
+            return;
         (taken, TakeButton.Object.Active) = (true, false);
         GameManager.Avatar?.audio_source.PlayOnce(pickUpSound);
         Remove();

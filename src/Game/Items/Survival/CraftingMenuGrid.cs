@@ -22,10 +22,16 @@ public sealed class CraftingMenuGrid : Component
     }
 
     protected override void OnCreate() =>
-        (resultSlot.onGrab, recipes) = (
+        (resultSlot.onGrab, resultSlot.beforeGrab, recipes) = (
             RemoveIngredients,
+            CheckRecipes,
             [.. Assets.Paths<RecipeGrid>(TemplatePaths.GridRecipes).Select(Assets.Load<RecipeGrid>)]
         );
+
+    // The result must never show what the cells made before the grid was closed, not even for a frame.
+    protected override void OnActivate() => CheckRecipes();
+
+    protected override void OnDeactivate() => resultSlot.SetItemInSlot(null, 0);
 
     protected override void OnFrame() => CheckRecipes();
 

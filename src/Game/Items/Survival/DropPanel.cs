@@ -5,14 +5,25 @@ public sealed class DropPanel : Component
 {
     public bool binItem;
 
-    public bool mouseOver => UiEvents.UnderPointer is [var top, ..] && top == Object;
+    /// <summary>On a slot it tracks the pointer under whatever else covers the cell, and drops only if droppable.</summary>
+    public bool inventorySlot,
+        droppable;
+
+    public bool mouseOver =>
+        inventorySlot
+            ? UiEvents.UnderPointer.Contains(Object)
+            : UiEvents.UnderPointer is [var top, ..] && top == Object;
 
     public static InventorySlot? SlotUnderPointer() =>
         UiEvents.UnderPointer is [var top, ..] ? top.Get<InventorySlot>() : null;
 
+    /// <summary>Only a stack on the pointer, over an open bag, is let go of.</summary>
+    private static bool HoldsAStack =>
+        InventoryManager.Instance is { } bag && bag.currentItemImage.Object.Active && bag.inventoryMain.IsActive;
+
     protected override void OnFrame()
     {
-        if (!Devices.Released(Key.MouseLeft) || !mouseOver)
+        if ((inventorySlot && !droppable) || !Devices.Released(Key.MouseLeft) || !mouseOver || !HoldsAStack)
             return;
         if (binItem)
             InventoryManager.BinItem();

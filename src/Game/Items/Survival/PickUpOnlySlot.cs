@@ -5,6 +5,9 @@ public sealed class PickUpOnlySlot : InventorySlot
 {
     public Action? onGrab;
 
+    /// <summary>Brings the offer up to date just before it is taken.</summary>
+    public Action? beforeGrab;
+
     public override void Drag() => Receive();
 
     public override void EndDrag()
@@ -15,6 +18,7 @@ public sealed class PickUpOnlySlot : InventorySlot
 
     public override void Receive()
     {
+        beforeGrab?.Invoke();
         var fits =
             currentItem != null
             && (InventoryManager.currentItem ?? currentItem) == currentItem

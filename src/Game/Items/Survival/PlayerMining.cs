@@ -33,9 +33,15 @@ public sealed class PlayerMining : NetworkComponent
 
     private static Destructable? Harvestable(PlayerManager life) =>
         !life.death
-        && life.camera.Aim(Reach, Layers.Solid, out var hit)
+        && life.camera.Aim(ReachFromCamera(life), Layers.Solid, out var hit)
         && hit.Object.Get<Destructable>() is { } target
         && life.weapon_manager.Current.Object.Name.Contains(target.harvestItemName)
             ? target
             : null;
+
+    /// <summary>The orbiting camera stands behind the avatar, so its ray is longer by the way to the avatar.</summary>
+    private static float ReachFromCamera(PlayerManager life) =>
+        ThirdPersonToggle.ThirdPersonMode
+            ? Reach + MathF.Max(0, Vector3.Dot(life.Transform.Position - life.camera.Position, life.camera.Forward))
+            : Reach;
 }

@@ -78,6 +78,8 @@ public sealed partial class MiniGameManager
         CancelDelayedCalls();
         // The master's word may come a moment before this client's own clock has run out.
         ShowClock(0);
+        // As at a death: what the player rode must not stay taken by nobody.
+        VehicleManager.Instance.LeaveAnything();
         GameManager.Instance.DestroyPlayer();
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = false;
         whoWon.Value = team is Team.red or Team.blue

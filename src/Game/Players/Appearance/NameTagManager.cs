@@ -8,7 +8,8 @@ public sealed class NameTagManager : NetworkComponent
     public void SetHp(float hp)
     {
         (Tag.slider.Value, Tag.healthText.Value) = (hp, $"{hp}");
-        Tag.fillBar.Color = HealthBar.Tint(hp, Tag.slider.Max, Color.Green, Color.Yellow, Color.Red);
+        var max = Tag.slider.Max;
+        Tag.fillBar.Color = HealthBar.TintAt(hp, max / 2, max / 5, Color.Green, Color.Yellow, Color.Red);
     }
 
     protected override void OnPhysicsStep()

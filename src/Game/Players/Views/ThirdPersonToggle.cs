@@ -22,6 +22,9 @@ public sealed class ThirdPersonToggle : Component
             ?? Scene
                 .Instantiate(TemplatePaths.CameraRig, avatar.Transform.Position, avatar.Transform.Heading())
                 .Require<FreeLookCam>();
+        // A throw begun before the eyes is not carried on by the body.
+        if (avatar.weapon_manager.current_local_weapon == WeaponNumbers.Grenade)
+            avatar.animator.Restart();
         Switch(avatar, rig.camera.Transform, third: true);
     }
 
@@ -40,6 +43,7 @@ public sealed class ThirdPersonToggle : Component
                 Vector3.Right * angles.X
             );
         Switch(avatar, avatar.FirstPersonCamera.Transform, third: false);
+        avatar.animator.Set(AvatarAnimation.Speed, 0);
     }
 
     /// <summary>For the gravity gun, which only works from the eyes.</summary>

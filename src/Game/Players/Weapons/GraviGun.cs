@@ -6,7 +6,9 @@ public sealed class GraviGun : Component
     private const float OwnershipWait = 1;
     private const float BeamStep = 0.1f,
         ShortestBeam = 4,
-        LongestBeam = 20;
+        LongestBeam = 20,
+        ShortestBeamFromBehind = 5,
+        LongestBeamFromBehind = 10;
 
     /// <summary>The look input turns the held prop instead of the view.</summary>
     public static bool rotation;
@@ -57,6 +59,9 @@ public sealed class GraviGun : Component
 
     protected override void OnFrame()
     {
+        // The modes are chosen with or without a prop in the beam, and kept for the next one.
+        rotation ^= VirtualInput.Pressed(Controls.Rotate);
+        canCollide ^= VirtualInput.Pressed(Controls.Collide);
         if (VirtualInput.Pressed(Controls.Fire) && !take)
             GetObject();
         else if (
@@ -99,14 +104,12 @@ public sealed class GraviGun : Component
 
     private void MoveObject()
     {
-        rotation ^= VirtualInput.Pressed(Controls.Rotate);
-        canCollide ^= VirtualInput.Pressed(Controls.Collide);
         current_prop!.Object.Layer = canCollide ? Layers.Prop : Layers.HeldProp;
         var hud = GuiManager.Instance;
         hud.gravGunCollisionsButton.Color = canCollide
             ? hud.gravGunCollisionsDeactivated
             : hud.gravGunCollisionsActivated;
-        DistancePlus(
+        Stretch(
             VirtualInput.Held(Controls.Plus) ? BeamStep
             : VirtualInput.Held(Controls.Minus) ? -BeamStep
             : 0
@@ -116,6 +119,17 @@ public sealed class GraviGun : Component
             ? Quaternion.AroundAxis(camera.Right, 5 * look.Y) * Quaternion.AroundAxis(camera.Up, -5 * look.X)
             : Quaternion.Euler(0, 2 * look.X, 0);
         point.SetPose(beamEnd.Position, turn * point.Rotation);
+    }
+
+    /// <summary>Moves the beam's end a step while it is within the reach of the view in use.</summary>
+    private void Stretch(float step)
+    {
+        var (shortest, longest) = ThirdPersonToggle.ThirdPersonMode
+            ? (ShortestBeamFromBehind, LongestBeamFromBehind)
+            : (ShortestBeam, LongestBeam);
+        var reach = beamEnd.LocalPosition.Z;
+        if ((step > 0 && reach < longest) || (step < 0 && reach > shortest))
+            beamEnd.LocalPosition = Vector3.Forward * (reach + step);
     }
 
     private void LetGo(bool freeze)
@@ -133,7 +147,8 @@ public sealed class GraviGun : Component
 
     private void Hold(bool holding)
     {
-        (take, current_prop!.local_take, firstPersonBeamEffect.Active, rotation) = (holding, holding, holding, false);
+        (take, current_prop!.local_take, firstPersonBeamEffect.Active) = (holding, holding, holding);
+        rotation &= holding;
         GuiManager.Instance.ActiveGravityGunButtons(holding);
     }
 }

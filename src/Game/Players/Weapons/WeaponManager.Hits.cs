@@ -17,14 +17,16 @@ public sealed partial class WeaponManager
     {
         if (Life.death)
             return;
-        if (current_local_weapon == WeaponNumbers.Grenade)
+        // A grenade is thrown only at something within its range, and lands where its arc takes it.
+        var aimed = Life.camera.Aim(Reach, GameManager.Instance.canShootMask, out var hit);
+        if (aimed && current_local_weapon == WeaponNumbers.Grenade)
             netView.Call(
                 nameof(GrenadeHit),
                 Target.All,
                 Transform.Position + Transform.Forward * 10 + Vector3.Up * 8,
                 Quaternion.Identity
             );
-        else if (Life.camera.Aim(Reach, GameManager.Instance.canShootMask, out var hit) && !Strike(hit))
+        else if (aimed && !Strike(hit))
             return;
         if (!Current.UsesAmmunition)
             return;

@@ -131,7 +131,8 @@ public sealed partial class WeaponManager : IAnimationListener
     {
         ChangeNetworkWeapon(weapon);
         ChangeNetworkHandObject(held, block);
-        Life.animator.Set(AvatarAnimation.Shoot, attacking && weapon != WeaponNumbers.Grenade);
+        // A block is put down, not swung.
+        Life.animator.Set(AvatarAnimation.Shoot, attacking && weapon != WeaponNumbers.Grenade && held != 0);
         Life.animator.Set(AvatarAnimation.Reload, reloading);
         network_FlameThrowerFlame.Active = attacking && weapon == WeaponNumbers.Flamethrower;
         GravityGun.thirdPersonBeamEffect.Active = GravityGun.take;

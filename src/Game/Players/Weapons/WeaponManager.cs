@@ -55,7 +55,6 @@ public sealed partial class WeaponManager : NetworkComponent
     public void UseBlock()
     {
         (attack, Current.lastFired) = (true, Clock.Now);
-        Current.Fire();
         BuildSystem.Instance.PlayBuildSound();
     }
 

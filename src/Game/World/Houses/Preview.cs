@@ -7,7 +7,8 @@ public sealed class Preview : Component
         DoorwayPiece = "Default Doorway",
         WindowPiece = "Default Window",
         StairsPiece = "Stairs",
-        RampPiece = "Ramp3Resized";
+        RampPiece = "Ramp3Resized",
+        FoundationPiece = "Foundation";
 
     private const float SnapReach = 3;
 
@@ -72,7 +73,7 @@ public sealed class Preview : Component
                 return ChangeColor(true);
         }
         Transform.SetPose(floor + Vector3.Up * height / 2, turn);
-        ChangeColor(isFoundation && !IsBlocked());
+        ChangeColor(isFoundation && !OverlapsFoundation());
         return false;
 
         float Along(Vector3 point) =>
@@ -109,6 +110,13 @@ public sealed class Preview : Component
         PhysicsWorld.Overlaps(
             Require<Collider>(),
             other => other.Object.Tag == Tags.HousePart && Blocks(other.Object.Name)
+        );
+
+    /// <summary>A foundation may stand anywhere but over another, whatever else it cuts into.</summary>
+    private bool OverlapsFoundation() =>
+        PhysicsWorld.Overlaps(
+            Require<Collider>(),
+            other => other.Object.Tag == Tags.HousePart && other.Object.Name.Contains(FoundationPiece)
         );
 
     private bool Blocks(string piece) =>

@@ -6,6 +6,9 @@ public sealed class SkyManager3 : Component
     /// <summary>Whoever arrives later than this into the night finds it dark already.</summary>
     private const float LatestDusk = 5;
 
+    /// <summary>How long after loading a cycle's end leaves the time of day alone, while the clock settles.</summary>
+    private const float Settling = 7;
+
     public required float CycleDuration,
         night_time,
         change_cycle_speed,
@@ -24,6 +27,7 @@ public sealed class SkyManager3 : Component
         cur_SkyColor;
 
     private float? m_Reference;
+    private float loadedAt;
     private Light direction_light = null!;
 
     public static void ActivateNightLights(bool on) =>
@@ -35,7 +39,7 @@ public sealed class SkyManager3 : Component
         if (Network.IsMaster)
             RoomProperties.SetStartTime((m_Reference = (float)Network.Time).Value);
         else
-            m_Reference = Published;
+            (m_Reference, loadedAt) = (Published, Clock.Now);
     }
 
     private static float? Published =>
@@ -56,6 +60,8 @@ public sealed class SkyManager3 : Component
     {
         if (m_Reference is not { } reference || Network.Time - reference >= CycleDuration)
         {
+            if (Clock.Now - loadedAt > Settling)
+                CurrentTime = 0;
             Refresh();
             return;
         }
