@@ -13,6 +13,9 @@ public sealed class RelayHub(ILogger log)
 
     public int PeerCount => peers.Count;
 
+    /// <summary>What the rooms hold for those who join later.</summary>
+    public int BufferedCalls => rooms.Values.Sum(room => room.BufferedCalls);
+
     private int Milliseconds => (int)(now * 1000 % int.MaxValue);
 
     public Peer Connect(ILink link)

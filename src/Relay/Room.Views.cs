@@ -8,6 +8,8 @@ internal sealed partial class Room
     private int bufferedCalls;
     private long sequence;
 
+    public int BufferedCalls => bufferedCalls;
+
     private static byte[] Storable(Message message) =>
         message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
             ? encoded
@@ -104,16 +106,27 @@ internal sealed partial class Room
         var stamped = Storable(
             new Message(Op.Call, view.Id, sender.Actor, message.Field<string>(2), message.Field<object[]>(3))
         );
-        if (target is Target.AllBuffered or Target.AllBufferedViaServer)
-        {
-            Require(bufferedCalls < Limits.BufferedCalls, "the room holds too many buffered calls");
-            view.Calls.Add((++sequence, sender.Actor, stamped));
-            bufferedCalls++;
-        }
+        var (kind, about) = (message.Field<string>(4), message.Field<int>(5));
+        Require(kind.Length <= Limits.NameLength, "a kind of call is too long");
         if (target is Target.Master or > 0)
             Member(target == Target.Master ? Master : (int)target)?.Outbox.Add(stamped);
         else
             Broadcast(stamped, except: target == Target.AllBufferedViaServer ? null : sender);
+        if (target is Target.AllBuffered or Target.AllBufferedViaServer)
+            Keep(view, new BufferedCall(++sequence, sender.Actor, stamped, kind, about));
+    }
+
+    /// <summary>
+    /// The call has reached the room already: a full buffer costs only those who join later, and only what has not
+    /// superseded an earlier call.
+    /// </summary>
+    private void Keep(View view, BufferedCall call)
+    {
+        if (call.Kind != "")
+            bufferedCalls -= view.Calls.RemoveAll(call.Supersedes);
+        Require(bufferedCalls < Limits.BufferedCalls, "the room holds too many buffered calls to keep another");
+        view.Calls.Add(call);
+        bufferedCalls++;
     }
 
     private void SetState(Peer sender, Message message)
@@ -157,6 +170,15 @@ internal sealed partial class Room
         views.Remove(view.Id);
         viewsMade[view.Creator]--;
         bufferedCalls -= view.Calls.Count;
+        foreach (var other in views.Values)
+            bufferedCalls -= other.Calls.RemoveAll(call => call.About == view.Id);
+    }
+
+    /// <summary>A call kept for those who join later; a kind makes it the latest word of that kind on its view.</summary>
+    private readonly record struct BufferedCall(long Sequence, int Sender, byte[] Encoded, string Kind, int About)
+    {
+        public bool Supersedes(BufferedCall earlier) =>
+            earlier.Kind == Kind && (About == 0 || earlier.About == About);
     }
 
     private sealed class View(int id, int creator, long sequence)
@@ -170,6 +192,6 @@ internal sealed partial class Room
         public byte[]? Birth { get; init; }
         public bool MayBeBorrowed { get; init; }
         public Dictionary<int, byte[]> States { get; } = [];
-        public List<(long Sequence, int Sender, byte[] Encoded)> Calls { get; } = [];
+        public List<BufferedCall> Calls { get; } = [];
     }
 }

@@ -42,7 +42,10 @@ public enum Op : byte
     /// <summary>View, owner.</summary>
     Owner,
 
-    /// <summary>To the relay: view, target, method, arguments. Back: the same with the sender for the target.</summary>
+    /// <summary>
+    /// To the relay: view, target, method, arguments, what it supersedes (a kind, "" for nothing, and the view it is
+    /// about, 0 for none). Back: view, sender, method, arguments.
+    /// </summary>
     Call,
 
     /// <summary>View, stream, encoded values.</summary>

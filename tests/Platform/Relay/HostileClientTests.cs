@@ -55,7 +55,15 @@ public class HostileClientTests
             new(Op.Properties, actor, new Table { ["map"] = actor }),
             new(Op.Instantiate, view, actor, true, "Thing", Vector3.One, Quaternion.Identity),
             new(Pick(Op.Destroy, Op.Owner), view, actor),
-            new(Op.Call, view, random.Next(-5, 4), new string('x', Pick(4, 400)), new object[] { 1f }),
+            new(
+                Op.Call,
+                view,
+                random.Next(-5, 4),
+                new string('x', Pick(4, 400)),
+                new object[] { 1f },
+                Pick("", "Seat"),
+                Pick(0, view)
+            ),
             new(Op.State, view, random.Next(-1, 10), new byte[3]),
             new(Op.Voice, view, new byte[3])
         );

@@ -25,7 +25,7 @@ public class UdpTests
             Await(guest, Op.Joined);
             var longerThanADatagram = Enumerable.Range(0, 1300).Select(i => (byte)i).ToArray();
             guest.Send(
-                new Message(Op.Call, 1, Target.Others, "Show", new object[] { longerThanADatagram }).Encode(),
+                new Message(Op.Call, 1, Target.Others, "Show", new object[] { longerThanADatagram }, "", 0).Encode(),
                 reliable: true
             );
             Assert.Equal([1, 2, "Show", new object[] { longerThanADatagram }], Await(host, Op.Call).Fields);

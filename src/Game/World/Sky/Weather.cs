@@ -10,6 +10,9 @@ public sealed class Weather : NetworkComponent
         rainDuration = 300;
     public required SceneObject rainEffectParent;
 
+    /// <summary>Only the latest word on the rain matters to those who join later.</summary>
+    private static readonly Supersedes Rain = new(nameof(Rain));
+
     /// <summary>Every client times the rain, so that whoever is master by then ends it.</summary>
     [RemoteCall]
     public void UpdateRain(bool active)
@@ -33,7 +36,7 @@ public sealed class Weather : NetworkComponent
         if (Network.IsMaster && Chance.Range(1, 100) < percentChanceOfRain && !rainEffectParent.Active)
             After(
                 Chance.Range(minRandomDelayBeforeRain, maxRandomDelayBeforeRain),
-                () => netView.Call(nameof(UpdateRain), Target.AllBuffered, true)
+                () => netView.Call(nameof(UpdateRain), Target.AllBuffered, Rain, true)
             );
     }
 
@@ -41,6 +44,6 @@ public sealed class Weather : NetworkComponent
     {
         yield return Wait.Seconds(rainDuration);
         yield return Wait.Until(() => Network.IsMaster);
-        netView.Call(nameof(UpdateRain), Target.AllBuffered, false);
+        netView.Call(nameof(UpdateRain), Target.AllBuffered, Rain, false);
     }
 }
