@@ -132,11 +132,10 @@ internal sealed partial class Room
     private void SetState(Peer sender, Message message)
     {
         var (view, stream) = (Find(message), message.Field<int>(1));
-        Require(
-            Controller(view) == sender.Actor && stream is >= 0 and < Limits.StreamsInView,
-            "the stream is not the sender's"
-        );
-        Broadcast(view.States[stream] = Storable(message), except: sender);
+        Require(stream is >= 0 and < Limits.StreamsInView, "the view has no such stream");
+        // A state sent just before the object changed hands arrives after, and is stale: common, and no fault.
+        if (Controller(view) == sender.Actor)
+            Broadcast(view.States[stream] = Storable(message), except: sender);
     }
 
     private void Speak(Peer sender, Message message)
@@ -177,8 +176,7 @@ internal sealed partial class Room
     /// <summary>A call kept for those who join later; a kind makes it the latest word of that kind on its view.</summary>
     private readonly record struct BufferedCall(long Sequence, int Sender, byte[] Encoded, string Kind, int About)
     {
-        public bool Supersedes(BufferedCall earlier) =>
-            earlier.Kind == Kind && (About == 0 || earlier.About == About);
+        public bool Supersedes(BufferedCall earlier) => earlier.Kind == Kind && (About == 0 || earlier.About == About);
     }
 
     private sealed class View(int id, int creator, long sequence)

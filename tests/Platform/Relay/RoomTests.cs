@@ -68,7 +68,9 @@ public class RoomTests
         for (var round = 0; round < 50; round++)
         {
             master.Call(deck, Target.AllBuffered, round % 2 == 0 ? "RainOn" : "RainOff", "Rain");
-            owner.Call(deck, Target.AllBuffered, "Attach", "Aboard", ada).Call(deck, Target.AllBuffered, "Dettach", "Aboard", ada);
+            owner
+                .Call(deck, Target.AllBuffered, "Attach", "Aboard", ada)
+                .Call(deck, Target.AllBuffered, "Dettach", "Aboard", ada);
             other.Call(deck, Target.AllBuffered, "Attach", "Aboard", bob);
         }
         master.Call(deck, Target.AllBuffered, "Launch");
