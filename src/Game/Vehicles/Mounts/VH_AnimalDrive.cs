@@ -54,7 +54,12 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     {
         if (GameManager.Avatar is not { } avatar)
             return;
-        netView.Call(nameof(DettachPlayerOverNetwork), Target.AllBuffered, Rider.Seat(avatar.netView.Id), avatar.netView.Id);
+        netView.Call(
+            nameof(DettachPlayerOverNetwork),
+            Target.AllBuffered,
+            Rider.Seat(avatar.netView.Id),
+            avatar.netView.Id
+        );
         avatar.Require<Rider>().StandUp();
         avatar.Transform.Position = exit_point.Position;
     }
