@@ -28,6 +28,8 @@ public sealed class RelayHub
     /// <summary>What the rooms hold for those who join later.</summary>
     public int BufferedCalls => rooms.Values.Sum(room => room.BufferedCalls);
 
+    public long HeldBytes => rooms.Values.Sum(room => room.HeldBytes);
+
     private int Milliseconds => (int)(now * 1000 % int.MaxValue);
 
     public Peer Connect(ILink link)

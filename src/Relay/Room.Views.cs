@@ -10,6 +10,14 @@ internal sealed partial class Room
 
     public int BufferedCalls => bufferedCalls;
 
+    /// <summary>The bytes kept for those who join later: the objects, their calls and their latest states.</summary>
+    public long HeldBytes =>
+        views.Values.Sum(view =>
+            (view.Birth?.Length ?? 0L)
+            + view.Calls.Sum(call => call.Encoded.Length)
+            + view.States.Values.Sum(state => state.Length)
+        );
+
     private static byte[] Storable(Message message) =>
         message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
             ? encoded
