@@ -24,7 +24,8 @@ public static class Soak
     /// <param name="seconds">Game time spent playing, without the pauses for comparing.</param>
     /// <param name="seed">Decides the map and what everybody does.</param>
     /// <remarks>At the end somebody new joins, and must find the room as everybody else has it.</remarks>
-    public static Record Run(string mode, int clients, double seconds, int seed)
+    /// <param name="progress">Hears of each round as it ends.</param>
+    public static Record Run(string mode, int clients, double seconds, int seed, Action<Holding>? progress = null)
     {
         using var game = new Playtest();
         (game.Relay.Delay, game.Relay.Loss) = (0.15, 0.05);
@@ -48,6 +49,7 @@ public static class Soak
                         game.Relay.HeldBytes
                     )
                 );
+                progress?.Invoke(rounds[^1]);
             }
             players.Add(Start("Latecomer"));
             var joining = Stopwatch.StartNew();

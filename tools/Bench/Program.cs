@@ -75,7 +75,7 @@ public static class Program
         const double hours = 4,
             growth = 1.5;
         Soak.Record record = null!;
-        var taken = Timing.Of(() => record = Soak.Run(mode, clients: 6, seconds: hours * 3600, seed: 4));
+        var taken = Timing.Of(() => record = Soak.Run(mode, clients: 6, seconds: hours * 3600, seed: 4, Hourly));
         var (second, last) = (Hour(record, 2), Hour(record, (int)hours));
         Report.AtMost(
             $"Soak, {mode}: {hours} h (took {taken / 60_000:0} min); buffered calls, last hour against the second",
@@ -95,6 +95,14 @@ public static class Program
             60,
             "s"
         );
+    }
+
+    private static void Hourly(Soak.Holding round)
+    {
+        if (round.Minutes % 30 == 0)
+            Console.WriteLine(
+                $"  after {round.Minutes:0} min: {round.BufferedCalls} buffered calls, {round.Bytes / 1000} KB held"
+            );
     }
 
     private static List<Soak.Holding> Hour(Soak.Record record, int hour) =>
