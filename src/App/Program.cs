@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Net;
+using System.Reflection;
+using System.Runtime.InteropServices;
 using Tinkerwild.Content;
 using Tinkerwild.Game.Core;
 using Tinkerwild.Platform.Desktop;
@@ -31,13 +33,13 @@ public static class Program
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Console.Error.WriteLine($"The data folder cannot be used: {exception.Message}");
+            Log.Error($"The data folder cannot be used: {exception.Message}");
             return null;
         }
         var smooth = Preferences.GetInt(PreferenceKeys.GraphicsLevel, 1) > 0;
         if (GameWindow.Open("Tinkerwild", size.Width, size.Height, smooth, paced) is not { } window)
         {
-            Console.Error.WriteLine("Tinkerwild needs a display with OpenGL 3.3, and found none.");
+            Log.Error("Tinkerwild needs a display with OpenGL 3.3, and found none.");
             return null;
         }
         Network.Connector = () => Connect(server);
@@ -63,14 +65,55 @@ public static class Program
 
     private static int Play(string dataFolder, IPEndPoint? server, (int, int) size)
     {
-        using var logging = RelayCommand.ConsoleLog();
+        using var file = OpenLogFile(dataFolder, out var why);
+        using var logging = RelayCommand.ConsoleLog(file);
         Log.Sink = logging.CreateLogger("Tinkerwild");
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Log.Error("The game stopped on an error.", crash.ExceptionObject as Exception);
+        if (why != null)
+            Log.Warning($"The log is kept on the console only: {why}");
+        Log.Info($"Tinkerwild {Version} on {RuntimeInformation.OSDescription}, with its data in {dataFolder}.");
         using var window = Launch(dataFolder, server, size);
         if (window == null)
             return 1;
+        TellWhenScenesAreUp(window);
         window.Run();
         GameLoop.Shutdown();
         return 0;
+    }
+
+    /// <summary>The log's line when a scene's first picture is shown.</summary>
+    public static string SceneIsUp(string scene) => $"The scene \"{scene}\" is up.";
+
+    /// <summary>Logs each scene's first picture, which is also how a start is timed from outside.</summary>
+    private static void TellWhenScenesAreUp(GameWindow window)
+    {
+        var shown = "";
+        window.Shown += () =>
+        {
+            if (shown == Scene.Name || Scene.IsLoading)
+                return;
+            shown = Scene.Name;
+            Log.Info(SceneIsUp(shown));
+        };
+    }
+
+    private static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? "";
+
+    private static FileLog? OpenLogFile(string dataFolder, out string? why)
+    {
+        why = null;
+        try
+        {
+            return FileLog.Open(dataFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            why = exception.Message;
+            return null;
+        }
     }
 
     /// <summary>Where the loopback port is taken, another window's relay has it, and the two meet there.</summary>

@@ -9,10 +9,14 @@ public static class RelayCommand
 {
     public static IPEndPoint Loopback => new(IPAddress.Loopback, Limits.DefaultPort);
 
-    public static ILoggerFactory ConsoleLog() =>
+    /// <summary>Logs to the console, and also to the given provider.</summary>
+    public static ILoggerFactory ConsoleLog(ILoggerProvider? alsoTo = null) =>
         LoggerFactory.Create(logging =>
-            logging.AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss "))
-        );
+        {
+            logging.AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss "));
+            if (alsoTo != null)
+                logging.AddProvider(alsoTo);
+        });
 
     /// <summary>An option that takes HOST:PORT.</summary>
     public static Option<IPEndPoint?> AddressOption(string name, string description) =>

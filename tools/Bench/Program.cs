@@ -17,7 +17,7 @@ public static class Program
 
     private static readonly Dictionary<string, Action[]> benches = new()
     {
-        ["startup"] = [MapBench.Startup],
+        ["startup"] = [MapBench.Startup, PlayerBuild.Startup],
         ["maps"] = OnEachMap(MapBench.Play),
         ["navigation"] = OnEachMap(CreatureBench.Surface),
         ["creatures"] = [CreatureBench.Chase],

@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose() || Application.QuitRequested;
     public int DrawCalls => scene.DrawCalls;
 
+    /// <summary>Raised when a frame's picture is on the screen.</summary>
+    public event Action? Shown;
+
     /// <summary>Opens the window, or returns null when there is no display for it.</summary>
     public static GameWindow? Open(string title, int width, int height, bool smoothEdges, bool paced = true)
     {
@@ -66,6 +69,7 @@ public sealed class GameWindow : IDisposable
             Save(screenshot);
         Raylib.EndDrawing();
         Gpu.Collect();
+        Shown?.Invoke();
     }
 
     public void Dispose()
