@@ -47,7 +47,7 @@ public sealed class NetworkView : Component
         };
         if (Network.Find(Id) == this && !(local && target is (Target.Master or > 0)))
             Network.SendInRoom(
-                new Message(Op.Call, Id, (int)target, method, arguments, supersedes.Kind, supersedes.About)
+                new Message(Op.Call, Id, (int)target, method, arguments, supersedes.Kind ?? "", supersedes.About)
             );
         if (local && !Network.Run(this, method, arguments, Network.LocalPlayer))
             Log.Error($"Nothing on {Object} takes the call {method}.");
