@@ -132,7 +132,10 @@ internal sealed partial class Room
     {
         if (call.Kind != "")
             bufferedCalls -= view.Calls.RemoveAll(call.Supersedes);
-        Require(bufferedCalls < Limits.BufferedCalls, "the room holds too many buffered calls to keep another");
+        Require(
+            bufferedCalls < Limits.BufferedCalls,
+            "the room holds too many buffered calls to keep one more for later joiners"
+        );
         view.Calls.Add(call);
         bufferedCalls++;
     }
