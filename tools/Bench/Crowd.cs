@@ -7,6 +7,14 @@ public static class Crowd
 
     private static readonly Item[] catalogue = [.. CatalogueRows.All()];
     private static readonly int[] textures = [.. Rows(Item.ItemType.Block).Select(row => row.block_texture).Distinct()];
+    private static readonly BuildManager.BlockType[] shapes =
+    [
+        BuildManager.BlockType.x1x2x,
+        BuildManager.BlockType.x2x1x,
+        BuildManager.BlockType.x2x2x,
+        BuildManager.BlockType.HalfBlock,
+        BuildManager.BlockType.StairsBlock,
+    ];
     private static readonly string[] hunters =
     [
         "NPC.ForestAnimal.Wolf",
@@ -20,8 +28,31 @@ public static class Crowd
     public static Vector3[] Floor { get; } =
     [.. Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side - 50, 0.75f, i / Side - 110))];
 
+    /// <summary>As many blocks as a room may hold, in columns of four over most of the meadow.</summary>
+    public static Vector3[] Town { get; } =
+    [
+        .. Enumerable
+            .Range(0, Limits.Views)
+            .Select(i => (Column: i / 4, Storey: i % 4))
+            .Select(at => new Vector3(at.Column % 125 * 1.4f - 87, 0.75f + at.Storey, at.Column / 125 * 1.4f - 70)),
+    ];
+
     public static void AddBlock(Vector3 place, int number) =>
         Network.Instantiate(BlockPath, place, Quaternion.Identity, textures[number % textures.Length]);
+
+    /// <summary>A block of one of the plain shapes, as the number picks it, and of one of the textures.</summary>
+    public static void AddMixedBlock(Vector3 place, int number) =>
+        Network.Instantiate(MixedPath(number), place, Quaternion.Identity, MixedTexture(number));
+
+    /// <summary>The same, as the room's.</summary>
+    public static void AddMixedRoomBlock(Vector3 place, int number) =>
+        Network.InstantiateRoomObject(MixedPath(number), place, Quaternion.Identity, MixedTexture(number));
+
+    public static void AddTown()
+    {
+        foreach (var (number, place) in Town.Index())
+            AddMixedBlock(place, number);
+    }
 
     public static void AddFloor()
     {
@@ -69,6 +100,10 @@ public static class Crowd
                 .Select(i => Add(kinds[i % kinds.Count], new Vector3(i % 20 * 4 - 40, 1.5f, i / 20 * -4 - 14))),
         ];
     }
+
+    private static string MixedPath(int number) => $"{TemplatePaths.Blocks}Block{shapes[number % shapes.Length]}";
+
+    private static int MixedTexture(int number) => textures[number / shapes.Length % textures.Length];
 
     private static bool IsSmall(string path) =>
         Scene

@@ -22,6 +22,13 @@ public static class Program
         ["navigation"] = OnEachMap(CreatureBench.Surface),
         ["creatures"] = [CreatureBench.Chase],
         ["blocks"] = [BlockBench.Headless, BlockBench.Drawn],
+        ["cap"] =
+        [
+            BlockBench.HeadlessAtCap,
+            BlockBench.DrawnAtCap,
+            SaveBench.SaveAndReloadAtCap,
+            SaveBench.LateJoinAtCap,
+        ],
         ["saves"] = [SaveBench.SaveAndReload, SaveBench.LateJoin],
         ["walking"] = [RoomBench.Walking],
         ["room"] = [RoomBench.Headless, RoomBench.Memory, RoomBench.Visits],

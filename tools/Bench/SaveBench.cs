@@ -4,17 +4,38 @@ using Tinkerwild.Relay;
 
 namespace Tinkerwild.Bench;
 
-/// <summary>A world of 10,000 blocks on its way to the disk, back, and to a player who comes late.</summary>
+/// <summary>A large world on its way to the disk, back, and to a player who comes late.</summary>
 public static class SaveBench
 {
     private const string Name = "Large";
 
-    public static void SaveAndReload()
+    /// <summary>The game seconds that a late joiner is given before what came is counted.</summary>
+    private const double MostWait = 60;
+
+    public static void SaveAndReload() =>
+        SaveAndReload("10,000 blocks", Crowd.AddFloor, Crowd.Floor.Length, savingBar: 300, loadingBar: 1000);
+
+    public static void SaveAndReloadAtCap() =>
+        SaveAndReload(
+            $"{Limits.Views:N0} mixed blocks",
+            Crowd.AddTown,
+            Crowd.Town.Length,
+            savingBar: 1000,
+            loadingBar: 3000
+        );
+
+    public static void LateJoin() =>
+        LateJoin("10,000 blocks", Crowd.Floor, (place, _) => Room(Crowd.BlockPath, place, 0), bar: 3000);
+
+    public static void LateJoinAtCap() =>
+        LateJoin($"{Limits.Views:N0} mixed blocks", Crowd.Town, Crowd.AddMixedRoomBlock, bar: 5000);
+
+    private static void SaveAndReload(string name, Action add, int count, double savingBar, double loadingBar)
     {
         using var stage = new Stage();
         stage.PlayOnEmptyMap();
-        Crowd.AddFloor();
-        Report.AtMost("Saving 10,000 blocks", Timing.Of(() => Scene.Find<SaveAndLoad>()!.Save(Name)), 300, "ms");
+        add();
+        Report.AtMost($"Saving {name}", Timing.Of(() => Scene.Find<SaveAndLoad>()!.Save(Name)), savingBar, "ms");
         stage.Pilot.Leave();
         stage.PlayOnEmptyMap();
         var loading = Timing.Of(() =>
@@ -22,12 +43,12 @@ public static class SaveBench
             Scene.Find<SaveAndLoad>()!.Load(Name + SaveFolder.Extension);
             Stage.Frame();
         });
-        stage.Pilot.Expect(HasFloor());
-        Report.AtMost("Loading them, with the frame that follows", loading, 1000, "ms");
+        stage.Pilot.Expect(Scene.Count<Block>() == count, Scene.Count<Block>());
+        Report.AtMost("Loading them, with the frame that follows", loading, loadingBar, "ms");
     }
 
     /// <summary>The game builds the world, leaves it to a guest, and is timed as it comes back.</summary>
-    public static void LateJoin()
+    private static void LateJoin(string name, Vector3[] places, Action<Vector3, int> add, double bar)
     {
         using var relay =
             UdpRelay.TryStart(new IPEndPoint(IPAddress.Loopback, 0), new LogRecorder())
@@ -36,8 +57,12 @@ public static class SaveBench
         Network.Connector = () => new UdpConnection(new IPEndPoint(IPAddress.Loopback, relay.Port));
         stage.Stepped += () => Thread.Sleep(TimeSpan.FromSeconds(Clock.StepLength / 2));
         stage.Pilot.Host(Name);
-        foreach (var place in Crowd.Floor)
-            Network.InstantiateRoomObject(Crowd.BlockPath, place, Quaternion.Identity, 0);
+        foreach (var (number, place) in places.Index())
+            add(place, number);
+        // The room's own objects count against its cap, so the relay may have turned back the last few.
+        stage.Pilot.Wait(2);
+        var held = Scene.Count<Block>();
+        stage.Pilot.Expect(held > places.Length * 0.99, held);
 
         using var line = Network.Connector();
         var guest = new Puppet(
@@ -57,10 +82,16 @@ public static class SaveBench
         var joining = Timing.Of(() =>
         {
             Network.JoinRoom(Name);
-            stage.Pilot.Until(HasFloor, 30);
+            for (var waited = 0.0; waited < MostWait && Scene.Count<Block>() < held; waited += 0.1)
+                stage.Pilot.Wait(0.1);
         });
-        Report.AtMost("A late joiner on loopback has them, the map included", joining, 3000, "ms");
+        var what = $"A late joiner on loopback has {name}, the map included";
+        if (Scene.Count<Block>() == held)
+            Report.AtMost(what, joining, bar, "ms");
+        else
+            Report.Judge(what, $"{Scene.Count<Block>():N0} came", $"<= {bar} ms", holds: false);
     }
 
-    private static bool HasFloor() => Scene.Count<Block>() == Crowd.Floor.Length;
+    private static void Room(string path, Vector3 place, int texture) =>
+        Network.InstantiateRoomObject(path, place, Quaternion.Identity, texture);
 }

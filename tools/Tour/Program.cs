@@ -20,6 +20,7 @@ public static class Program
         ["match"] = [Duets.MatchHost, Duets.MatchGuest],
         ["ride"] = [Duets.RideHost, Duets.RideGuest],
         ["building"] = [Duets.BuildingHost, Duets.BuildingGuest],
+        ["doubling"] = [Duets.DoublingHost, Duets.DoublingGuest],
         ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
         ["maps"] = [Sights.Maps],
@@ -90,9 +91,12 @@ public static class Program
                     new Pilot(
                         Frame,
                         name =>
+                        {
                             window.Draw(
                                 Path.Combine(folder, $"{scenario}{(together ? seat + 1 : "")}-{++shots:00}-{name}.png")
-                            )
+                            );
+                            DrawnBlocks.Check(window);
+                        }
                     )
                 );
             GameLoop.Shutdown();
@@ -114,7 +118,10 @@ public static class Program
             GameLoop.Frame(Clock.StepLength);
             logged.ThrowIfErrors();
             if (Clock.FrameCount % 50 == 0)
+            {
                 window.Draw();
+                DrawnBlocks.Check(window);
+            }
             if (together)
                 Thread.Sleep(TimeSpan.FromSeconds(Clock.StepLength));
         }

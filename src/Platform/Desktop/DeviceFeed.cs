@@ -1,6 +1,6 @@
 namespace Tinkerwild.Platform.Desktop;
 
-/// <summary>Hands the window's mouse and keyboard to the engine.</summary>
+/// <summary>Hands the window's mouse and keyboard to the engine, each key, character and click in the order made.</summary>
 internal static class DeviceFeed
 {
     private static readonly (KeyboardKey Native, Key Key)[] keys =
@@ -26,80 +26,54 @@ internal static class DeviceFeed
 
     public static void Poll()
     {
-        PollPointer();
-        PollButtons();
-        if (Raylib.GetMouseWheelMove() is var wheel and not 0)
-            Devices.FeedWheel(wheel);
-        for (int character; (character = Raylib.GetCharPressed()) is > 0 and <= char.MaxValue; )
-            Devices.FeedCharacter((char)character);
-        PollKeys();
-    }
-
-    private static void PollKeys()
-    {
-        // The queue also holds keys that went down and up again within one frame.
-        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
-        {
-            if (pressed == KeyboardKey.Backspace)
-                Devices.FeedCharacter('\b');
-            foreach (var (native, key) in keys)
-            {
-                if (native != pressed)
-                    continue;
-                Devices.FeedKey(key, down: true);
-                if (!Raylib.IsKeyDown(native))
-                    Devices.FeedKey(key, down: false);
-            }
-        }
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-            Devices.FeedCharacter('\b');
-        foreach (var (native, key) in keys)
-        {
-            if (Raylib.IsKeyReleased(native))
-                Devices.FeedKey(key, down: false);
-        }
-    }
-
-    private static void PollPointer()
-    {
-        if (captured != Devices.MouseLook)
-        {
-            (captured, framesToSettle) = (Devices.MouseLook, 3);
-            if (captured)
-                Raylib.DisableCursor();
-            else
-                Raylib.EnableCursor();
-        }
+        Capture();
+        foreach (var change in NativeEvents.TakeAll())
+            Forward(change, captured);
         if (!captured)
             Devices.FeedPointer(Raylib.GetMousePosition());
         else if (--framesToSettle < 0)
             Devices.FeedMotion(Raylib.GetMouseDelta());
+        if (Raylib.GetMouseWheelMove() is var wheel and not 0)
+            Devices.FeedWheel(wheel);
     }
 
-    /// <summary>
-    /// Each change that was heard, in order and where it happened; a button whose change was not heard is read by its
-    /// state.
-    /// </summary>
-    private static void PollButtons()
+    /// <summary>A backspace is typed as '\b', also while it is held; a click comes where the pointer was.</summary>
+    public static void Forward(NativeEvent change, bool captured = false)
     {
-        var heard = 0;
-        while (ButtonEvents.TryTake(out var change))
+        var backspace = change.Code == (int)KeyboardKey.Backspace;
+        switch (change.Type)
         {
-            foreach (var (native, key) in buttons)
-            {
-                if (native != change.Button)
-                    continue;
-                if (!captured)
-                    Devices.FeedPointer(change.At);
-                Devices.FeedKey(key, change.Down);
-                heard |= 1 << (int)native;
-            }
+            case NativeEvent.Kind.Character when change.Code <= char.MaxValue:
+                Devices.FeedCharacter((char)change.Code);
+                break;
+            case NativeEvent.Kind.KeyRepeat when backspace:
+                Devices.FeedCharacter('\b');
+                break;
+            case NativeEvent.Kind.KeyDown or NativeEvent.Kind.KeyUp:
+                if (backspace && change.Type == NativeEvent.Kind.KeyDown)
+                    Devices.FeedCharacter('\b');
+                foreach (var (native, key) in keys.Where(pair => (int)pair.Native == change.Code))
+                    Devices.FeedKey(key, change.Type == NativeEvent.Kind.KeyDown);
+                break;
+            case NativeEvent.Kind.ButtonDown or NativeEvent.Kind.ButtonUp:
+                foreach (var (native, key) in buttons.Where(pair => (int)pair.Native == change.Code))
+                {
+                    if (!captured)
+                        Devices.FeedPointer(change.At);
+                    Devices.FeedKey(key, change.Type == NativeEvent.Kind.ButtonDown);
+                }
+                break;
         }
-        foreach (var (native, key) in buttons)
-        {
-            var changed = Raylib.IsMouseButtonPressed(native) || Raylib.IsMouseButtonReleased(native);
-            if (changed && (heard & 1 << (int)native) == 0)
-                Devices.FeedKey(key, Raylib.IsMouseButtonDown(native));
-        }
+    }
+
+    private static void Capture()
+    {
+        if (captured == Devices.MouseLook)
+            return;
+        (captured, framesToSettle) = (Devices.MouseLook, 3);
+        if (captured)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
     }
 }

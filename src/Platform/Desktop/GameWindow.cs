@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Raised when a frame's picture is on the screen.</summary>
     public event Action? Shown;
 
+    /// <summary>Where each grid face of the last frame drawn lies, and which way it faces.</summary>
+    public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() => scene.GridFacesDrawn();
+
     /// <summary>Opens the window, or returns null when there is no display for it.</summary>
     public static GameWindow? Open(string title, int width, int height, bool smoothEdges, bool paced = true)
     {
@@ -32,7 +35,7 @@ public sealed class GameWindow : IDisposable
             return null;
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        ButtonEvents.Listen();
+        NativeEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
         return new GameWindow { IsPaced = paced };

@@ -14,6 +14,7 @@ internal sealed class Batch(Batch.Key key)
     public Key Look => key;
     public HashSet<MeshRenderer> Members { get; } = [];
     public GpuMesh? Mesh { get; private set; }
+    public List<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn { get; private set; } = [];
 
     public void Rebuild()
     {
@@ -22,6 +23,7 @@ internal sealed class Batch(Batch.Key key)
         foreach (var member in Members)
             merger.Add(member.Mesh, member.Transform.Matrix, member.Material.Sheet == null ? null : member.Material);
         Mesh = merger.Upload();
+        GridFacesDrawn = merger.GridFacesDrawn;
     }
 }
 
@@ -65,6 +67,13 @@ internal sealed class Batches
         }
         stale.Clear();
     }
+
+    /// <summary>Where every grid face that is drawn lies, merged or not.</summary>
+    public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() =>
+        [
+            .. batches.Values.SelectMany(batch => batch.GridFacesDrawn),
+            .. Loose.Keys.SelectMany(renderer => GridFaces.Places(renderer.Mesh, renderer.Transform.Matrix)),
+        ];
 
     private void Note(MeshRenderer renderer)
     {

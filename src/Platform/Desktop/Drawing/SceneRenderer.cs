@@ -15,6 +15,8 @@ internal sealed class SceneRenderer
 
     public int DrawCalls { get; private set; }
 
+    public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() => batches.GridFacesDrawn();
+
     private static float Aspect => Application.ScreenSize.X / Application.ScreenSize.Y;
 
     public void Draw()
