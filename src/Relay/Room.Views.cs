@@ -5,6 +5,9 @@ internal sealed partial class Room
 {
     private readonly Dictionary<int, View> views = [];
     private readonly Dictionary<int, int> viewsMade = [];
+
+    /// <summary>For each living object, the views that may hold calls about it, so that its going costs no search.</summary>
+    private readonly Dictionary<int, HashSet<View>> spokenOf = [];
     private int bufferedCalls;
     private long sequence;
 
@@ -138,6 +141,12 @@ internal sealed partial class Room
         );
         view.Calls.Add(call);
         bufferedCalls++;
+        if (call.About != 0 && views.ContainsKey(call.About))
+        {
+            if (!spokenOf.TryGetValue(call.About, out var holders))
+                spokenOf[call.About] = holders = [];
+            holders.Add(view);
+        }
     }
 
     private void SetState(Peer sender, Message message)
@@ -180,8 +189,10 @@ internal sealed partial class Room
         views.Remove(view.Id);
         viewsMade[view.Creator]--;
         bufferedCalls -= view.Calls.Count;
-        foreach (var other in views.Values)
-            bufferedCalls -= other.Calls.RemoveAll(call => call.About == view.Id);
+        if (!spokenOf.Remove(view.Id, out var holders))
+            return;
+        foreach (var holder in holders.Where(holder => views.GetValueOrDefault(holder.Id) == holder))
+            bufferedCalls -= holder.Calls.RemoveAll(call => call.About == view.Id);
     }
 
     /// <summary>A call kept for those who join later; a kind makes it the latest word of that kind on its view.</summary>

@@ -87,7 +87,10 @@ public class RoomTests
         );
         Assert.Equal(4, hub.BufferedCalls);
 
-        // Gone with the avatar that it was about, although a call to the room's object outlives its sender.
+        // Gone with the avatar that it was about, although a call to the room's object outlives its sender; and what
+        // an object that went first held about another is not counted out twice.
+        var raft = HubClient.ViewOf(3, 2);
+        other.Say(Birth(raft, 3)).Call(raft, Target.AllBuffered, "Attach", "Aboard", ada).Say(Op.Destroy, raft);
         owner.Say(Op.Destroy, ada);
         Assert.Equal(3, hub.BufferedCalls);
 
