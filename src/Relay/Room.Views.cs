@@ -115,7 +115,14 @@ internal sealed partial class Room
         var (view, target) = (Find(message), (Target)message.Field<int>(1));
         Require(target >= Target.AllBufferedViaServer, "the target is unknown");
         var stamped = Storable(
-            new Message(Op.Call, view.Id, sender.Actor, message.Field<string>(2), message.Field<object[]>(3))
+            new Message(
+                Op.Call,
+                view.Id,
+                sender.Actor,
+                message.Field<string>(2),
+                message.Field<object[]>(3),
+                sender.Actor == Master
+            )
         );
         var (kind, about) = (message.Field<string>(4), message.Field<int>(5));
         Require(kind.Length <= Limits.NameLength, "a kind of call is too long");

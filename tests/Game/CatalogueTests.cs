@@ -29,6 +29,35 @@ public sealed class CatalogueTests
         );
     }
 
+    [Fact]
+    public void WhatIsOrderedIntoAColumnRisesClearOfItAndTheCarCanThenBeBoarded()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline("Creative");
+                foreach (var (name, x) in new[] { ("VehicleCar9", 0), ("Tent4", 15) })
+                {
+                    pilot.Teleport(new Vector3(x, 1.3f, -40));
+                    var ahead = GameManager.PlaceBefore(Pilot.Avatar) with { Y = 2 };
+                    Scene.Add(new SceneObject("Column", new BoxCollider(new(1, 4, 1))).At(ahead + Vector3.Right));
+                    CreativeMenu.ClickItem(GameManager.FindItem(name)!);
+                    var spawned = Scene.RootObjects().Last(root => root.Name == $"{name}(Clone)");
+                    pilot.Expect(!Wedged(spawned), (name, spawned.Transform.Position));
+                }
+                pilot.Wait(2);
+                pilot.Board("VehicleCar9");
+            }
+        );
+
+        static bool Wedged(SceneObject spawned) =>
+            spawned
+                .GetAllInChildren<Collider>()
+                .Any(part => !part.IsTrigger && PhysicsWorld.Overlaps(part, other => other.Object.Name == "Column"));
+    }
+
     private static void SpawnAndSettle(Pilot pilot, Item row)
     {
         // Boats are launched on water only; the boat journeys cover them.

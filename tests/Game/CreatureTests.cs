@@ -29,8 +29,10 @@ public sealed class CreatureTests
                         pilot.Wait(3);
                         pilot.Expect(Avatar.hp == 100, species.Name);
                         Damage.Send(creature.netView, 1, "Somebody");
+                        pilot.Wait(3);
+                        pilot.Expect(Avatar.hp == 100, $"{species.Name} provoked");
                     }
-                    if (species.Temper != Temper.Peaceful)
+                    else
                         pilot.Until(() => Avatar.hp == 100 - species.Damage, 10, $"a blow from {species.Name}");
 
                     var spoils = Scene.Count<ItemDrop>() + Scene.Count<Coin>();
@@ -40,8 +42,151 @@ public sealed class CreatureTests
                         creature.death && Scene.Count<ItemDrop>() + Scene.Count<Coin>() == spoils + 2,
                         species.Name
                     );
+                    var solid = creature.Object.GetAllInChildren<Collider>().Where(part => !part.IsTrigger).ToList();
+                    pilot.Expect(
+                        solid.All(part => part.Enabled != (part is CharacterController)),
+                        $"{species.Name}'s corpse"
+                    );
                 }
                 pilot.Until(() => Scene.Count<NPCHealth>() == 0, 11);
+            }
+        );
+    }
+
+    [Fact]
+    public void AFlierThatNoticesAPlayerComesDownToBite()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround);
+                var flier = Spawn("NPC.Alien.Frightfly", openGround + new Vector3(40, -0.9f, 0));
+                flier.Require<GrazingBehavior>().flyWandering = true;
+                pilot.Until(() => flier.Require<NavAgent>().BaseOffset >= 5, 3);
+
+                pilot.Teleport(flier.Transform.Position.Flat + new Vector3(-6, 1.3f, 0));
+                pilot.Until(() => Avatar.hp < 100, 10);
+            }
+        );
+    }
+
+    [Fact]
+    public void AHunterLeftWithNobodyStopsWhereItIs()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround);
+                var wolf = Spawn(Wolf, openGround + new Vector3(0, -0.9f, 8));
+                pilot.Until(() => wolf.Require<BattleBehavior>().Enabled, 2);
+
+                GameManager.Instance.DestroyPlayer();
+                pilot.Wait(1);
+                pilot.Expect(!wolf.Require<BattleBehavior>().Enabled && !wolf.Require<GrazingBehavior>().Enabled);
+            }
+        );
+    }
+
+    [Fact]
+    public void AFlierStopsFromGrazingInItsFirstMomentsNeverTakesOff()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround + new Vector3(0, 0, -40));
+                var (free, held) = (
+                    Spawn("NPC.Alien.Frightfly", new Vector3(-10, 0.4f, 0)).Require<GrazingBehavior>(),
+                    Spawn("NPC.Alien.Frightfly", new Vector3(10, 0.4f, 0)).Require<GrazingBehavior>()
+                );
+                pilot.Wait(2);
+                held.Enabled = false;
+                pilot.Wait(0.5);
+                held.Enabled = true;
+                pilot.Wait(8);
+                Assert.Equal((false, true), (free.justSpawned, held.justSpawned));
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(false, false, 2, 2)]
+    [InlineData(false, true, 1, 2)]
+    [InlineData(true, false, 1, 1)]
+    [InlineData(true, true, 0, 1)]
+    public void AGrazerLooksToEachFreeSideInTurn(bool rightBlocked, bool leftBlocked, int looks, int pauses)
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                var place = new Vector3(40, 0.4f, 40);
+                pilot.Teleport(place + new Vector3(0, 0.9f, -30));
+                var deer = Spawn("NPC.ForestAnimal.Deer", place);
+                deer.Require<NPCNetworkManager>().SetAi(false);
+                foreach (var (side, blocked) in ((float, bool)[])[(2, rightBlocked), (-2, leftBlocked)])
+                {
+                    if (blocked)
+                        Network.Instantiate(
+                            TemplatePaths.Blocks + "Blockx1x2x",
+                            place with
+                            {
+                                X = place.X + side,
+                                Y = 0.75f,
+                            },
+                            Quaternion.Identity,
+                            0
+                        );
+                }
+                pilot.Wait(0.5);
+
+                var controller = deer.Require<NavMeshMovementController>();
+                var (seen, started, stopped) = (0, Clock.Now, (float?)null);
+                controller.PropertyChanged += name =>
+                    seen += name == nameof(controller.CanMove) && !controller.CanMove ? 1 : 0;
+                controller.StopLookInPlace += () => stopped = Clock.Now;
+                controller.StartRoutine(controller.LookAround(1, 0.5f));
+                pilot.Until(() => stopped != null, 3);
+                Assert.Equal(looks, seen);
+                Assert.InRange(stopped!.Value - started, pauses - 0.1f, pauses + 0.1f);
+            }
+        );
+    }
+
+    [Fact]
+    public void AGrazerThatArrivesEarlyRestsForTheRestOfTheWalk()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                pilot.Teleport(openGround + new Vector3(0, 0, -30));
+                var grazing = Spawn("NPC.ForestAnimal.Deer", new Vector3(0, 0.4f, 0)).Require<GrazingBehavior>();
+                grazing.timeMoving = new(20, 20);
+                pilot.Until(() => grazing.still, 1);
+                pilot.Until(() => !grazing.still, 12);
+                pilot.Wait(0.5);
+                pilot.Expect(!grazing.still);
+
+                grazing.Require<NavMeshMovementController>().TargetPosition = grazing.Transform.Position;
+                pilot.Until(() => grazing.still, 0.5);
             }
         );
     }
@@ -158,7 +303,7 @@ public sealed class CreatureTests
                 Assert.InRange(body.Position.Y, -6, -2);
                 foreach (var side in (Vector3[])[Vector3.Right, Vector3.Back, Vector3.Left, Vector3.Forward])
                 {
-                    pilot.Teleport((body.Position + side * 6) with { Y = 0 });
+                    pilot.Teleport((body.Position + side * 6) with { Y = WaterReferences.Main!.Level });
                     pilot.Until(() => Avatar.IsSwimming);
                     Avatar.AddHp(100);
                     var (hp, worst) = (Avatar.hp, 0f);
@@ -170,6 +315,31 @@ public sealed class CreatureTests
                 Damage.Send(shark.netView, shark.maxHealth, Network.LocalPlayer.Nickname);
                 pilot.Until(() => shark.death && Scene.Count<Coin>() == 1 && Reads("XP"));
                 pilot.Until(() => !shark.Exists(), 12);
+            }
+        );
+    }
+
+    [Fact]
+    public void TheSharkGivesUpOnASwimmerAboveTheWater()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline(map: "DinoIsland");
+                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+                var point = Scene.FindAll<SpawnThis>().First(point => point.NPCToSpawn == Species.Shark);
+                var shark = Spawn(Species.Shark, point.Transform.Position);
+                var level = WaterReferences.Main!.Level;
+                pilot.Teleport(point.Transform.Position with { Y = level });
+                pilot.Until(() => Avatar.IsSwimming);
+                pilot.Until(() => shark.Require<BattleBehavior>().Enabled, 2);
+
+                // Still swimming, but held clear of the water, out of the reach of anything under it.
+                pilot.Teleport(Position with { Y = level + 1 });
+                pilot.Wait(0.5);
+                pilot.Expect(Avatar.IsSwimming && !shark.Require<BattleBehavior>().Enabled);
             }
         );
     }
@@ -211,6 +381,25 @@ public sealed class CreatureTests
         var (ada, bob) = HostAndJoin(game, "Texture1");
         ada.Do(() => Scene.Find<Spawner>()!.naturalSpawnedLimit = 0);
         game.Until(bob, () => Scene.Count<Coin>() == 5 && Scene.Count<XPDrop>() == 5, 305);
+
+        // A guest can neither have the master make pickups nor have their owner remove one before its time.
+        bob.Do(() =>
+        {
+            var coin = Scene.Find<Coin>()!;
+            var place = coin.Transform.Position + new Vector3(2, 0, 0);
+            CoinSpawnManager.Instance.netView.Call(
+                nameof(CoinSpawnManager.SpawnCoinMaster),
+                Target.Master,
+                place,
+                coin.Transform.Rotation
+            );
+            Scene
+                .Find<XPSpawnManager>()!
+                .netView.Call(nameof(XPSpawnManager.SpawnXPMaster), Target.Master, place, coin.Transform.Rotation);
+            coin.netView.Call(nameof(DestroyTime.DestroyObject), Target.All);
+        });
+        game.Run(0.5f);
+        Assert.Equal((5, 5), ada.Get(() => (Scene.Count<Coin>(), Scene.Count<XPDrop>())));
         game.Play(
             bob,
             pilot =>

@@ -40,6 +40,29 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ThePlayerRunsWhileShiftIsHeldAndTheRunButtonIsLitOnlyThen() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                var button = GuiManager.Instance.runButton.Require<Image>();
+                var unlit = button.Color;
+                pilot.Holding(Key.Shift, () => pilot.Wait(0.5));
+                pilot.Expect(!Avatar.player_controller.run && button.Color == unlit, button.Color);
+                pilot.Holding(
+                    Key.Shift,
+                    () =>
+                    {
+                        pilot.Wait(0.5);
+                        pilot.Expect(Avatar.player_controller.run && button.Color != unlit, button.Color);
+                    }
+                );
+                pilot.Click(HudNames.Run);
+                pilot.Expect(Avatar.player_controller.run && button.Color != unlit, button.Color);
+            }
+        );
+
+    [Fact]
     public void TenMinutesInARoomPayAcrossARespawn()
     {
         using var game = new Playtest();
@@ -61,6 +84,29 @@ public sealed class HudTests
             ada,
             () => Reads("+50 Coins") && Reads("+10 XP") && GuiManager.Instance.CoinText.Value == $"{coins + 50}",
             seconds: 12
+        );
+    }
+
+    [Fact]
+    public void ControlsThatCannotDoTheirWorkSaySo()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline("Survival");
+                var place = Position;
+                pilot.Click("RespawnNow");
+                pilot.Wait(0.5);
+                Assert.True(Reads("No respawning at will in this mode.") && Vector3.Distance(place, Position) < 0.1f);
+
+                // The game runs here without a microphone.
+                pilot.Click("Microphone");
+                Assert.True(Reads("No microphone was found!"));
+                Assert.False(GuiManager.Instance.mic || Avatar.voice.Records);
+                Assert.Equal(GuiManager.Instance.micDeactivated, GuiManager.Instance.MicImage.Sprite);
+            }
         );
     }
 }

@@ -4,11 +4,22 @@ namespace Tinkerwild.Tests.Game;
 
 public sealed class LobbyTests
 {
+    private const string Forged = "<color=blue>Ada:</color> <color=yellow>+5000 Coins</color>\nAda was here";
+
     [Fact]
     public void TheListPagesItsRoomsAndALockedRoomOpensOnlyToItsPassword()
     {
         using var game = new Playtest();
         var (ada, bob, cy) = (game.Start("Ada"), game.Start("Bob"), game.Start("Cy"));
+        game.Play(
+            cy,
+            pilot =>
+            {
+                pilot.ReachLobby();
+                pilot.Click("Refresh");
+                Assert.True(Shows("NoRooms") && Reads("Servers: 0"));
+            }
+        );
         game.Play(ada, pilot => pilot.Host("Garden", "Creative", password: "gnome"));
         game.Play(bob, pilot => pilot.Host("", "Survival"));
 
@@ -17,10 +28,9 @@ public sealed class LobbyTests
             pilot =>
             {
                 Scene.Find<ScrollRectOptimizer>()!.room_count = 1;
-                pilot.ReachLobby();
                 pilot.Wait(2);
                 pilot.Click("Refresh");
-                Assert.True(Reads("Servers: 2") && Reads("Players: 3") && Reads("1-1"));
+                Assert.True(Reads("Servers: 2") && Reads("Players: 3") && Reads("1-1") && !Shows("NoRooms"));
                 Assert.Equal("Garden|Meadow|Creative|Blocks|1/10|True", Row());
                 var listed = Scene.Find<ScrollRectOptimizer>()!.room_info[0];
                 Assert.DoesNotContain("gnome", listed.Properties.Get(PropiertiesKeys.Password, ""));
@@ -86,17 +96,32 @@ public sealed class LobbyTests
                     pilot.Press(Key.Enter);
                 }
                 Assert.True(Reads("hello") && Reads("IncorrectSymbol (<)") && !Reads("secret"));
-                ChatManager.Instance.netView.Call(nameof(ChatManager.KillMessage), Target.All, "Bob", "Ada");
+
+                // A forged line speaks in its sender's name and only as text, and a death is told by the dead alone.
+                var chat = ChatManager.Instance.netView;
+                chat.Call(nameof(ChatManager.PostMassage), Target.Others, Forged);
+                chat.Call(nameof(ChatManager.KillMessage), Target.All, "Bob", "Ada");
+                chat.Call(nameof(ChatManager.KillMessage), Target.All, "<color=yellow>+5000 Coins", "Bob");
                 RightPanel.Instance.Kick(Network.Players[2]);
                 pilot.Click("PlayersButton");
                 Assert.False(Shows("Kick"));
+
+                // Nor does calling oneself the room's creator, which anybody can, give the right.
+                Network.LocalPlayer.SetCreatorBool(true);
+                pilot.Until(() => Network.LocalPlayer.GetCreatorBool());
+                RightPanel.Instance.Kick(Network.Players[2]);
             }
         );
         game.Run(0.5f);
         cy.Do(() =>
         {
             Assert.True(Reads("<color=blue>Bob:</color> hello"));
-            Assert.False(Reads("secret") || Reads("a <b") || Reads("IncorrectSymbol") || Reads("was killed by"));
+            Assert.False(Reads("secret") || Reads("a <b") || Reads("IncorrectSymbol") || Reads("<color=green>Ada"));
+            Assert.True(Reads("<color=blue>Bob:</color> " + Text.Plain(Forged)));
+            Assert.True(Reads("<color=green>Bob</color> was killed by"));
+            var shown = Scene.FindAll<Text>().Where(text => text.Markup).Select(text => text.Lines(9999)).ToList();
+            Assert.All(shown, lines => Assert.Single(lines));
+            Assert.DoesNotContain(shown.SelectMany(lines => lines[0].Runs), run => run.Color == Color.Yellow);
             Assert.Equal(3, Network.Players.Count);
         });
         game.Until(cy, () => !Reads("hello"));

@@ -56,6 +56,127 @@ public sealed class ResilienceTests
             game.Until(survivor, () => Scene.Name == SceneNames.Menu && Network.Room == null);
     }
 
+    /// <summary>
+    /// A modified client calls whatever it likes on whatever it finds, with made-up arguments: what only the master
+    /// may do stays undone, the chat stays plain, and the room goes on.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ABarrageOfForgedCallsTakesNoRightFromOthersAndBreaksNobody(int seed)
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.StartAs("Ada"), game.StartAs("Bob"));
+        game.Play(ada, pilot => pilot.Host("camp", "Survival"));
+        game.Play(bob, pilot => pilot.Join());
+        var before = ada.Get(RoomPickups);
+
+        for (var round = 0; round < 20; round++)
+        {
+            bob.Do(() => Forge(new Random(seed * 100 + round), 40));
+
+            // The forger's own copy of a call that nothing takes is its own developer's business.
+            Assert.All(bob.Logged.TakeErrors(), error => Assert.StartsWith("Nothing on ", error));
+            game.Run(0.2f);
+        }
+
+        ada.Do(() =>
+        {
+            Assert.False(Scene.Find<Weather>()!.rainEffectParent.Active);
+            Assert.All(Scene.FindAll<Destructable>(), tree => Assert.True(tree.model.Active && !tree.destroyed));
+            var shown = Scene.FindAll<Text>().Where(text => text.Markup).Select(text => text.Lines(9999)).ToList();
+            Assert.All(shown, lines => Assert.Single(lines));
+            Assert.DoesNotContain(shown.SelectMany(lines => lines[0].Runs), run => run.Color == Color.Yellow);
+            ChatManager.Instance.SendMessagePlayer("still here");
+        });
+        Assert.Equal(before, ada.Get(RoomPickups));
+        game.Until(bob, () => Pilot.Reads("<color=blue>Ada:</color> still here") && Network.Players.Count == 2);
+    }
+
+    private static int RoomPickups() =>
+        Network.Views.Count(view => view.CreatorActor == 0 && view.Object.Has<Collectable>());
+
+    /// <summary>Calls a method that the view's object has, now and then one that it has not, with arguments of the right types or not.</summary>
+    private static void Forge(Random random, int calls)
+    {
+        object Value(Type type) =>
+            (random.Next(5) == 0 ? random.Next(6) : Array.IndexOf(Kinds, type)) switch
+            {
+                0 => random.Next(2) == 0,
+                1 => random.Next(-3, 1000),
+                2 => (float)(random.NextDouble() * 2000 - 1000),
+                3 => Pick(random, Words),
+                4 => new Vector3(random.Next(-50, 50), random.Next(0, 20), random.Next(-50, 50)),
+                _ => Quaternion.Euler(0, random.Next(360), 0),
+            };
+        var views = Network.Views.ToArray();
+        for (var i = 0; i < calls; i++)
+        {
+            var view = Pick(random, views);
+            var methods = view
+                .Object.GetAllInChildren<Component>(includeInactive: true)
+                .SelectMany(component => component.GetType().GetMethods())
+                .Where(method => method.IsDefined(typeof(RemoteCallAttribute), true) && !Fair.Contains(method.Name))
+                .ToArray();
+            if (methods.Length == 0)
+                continue;
+            var method = Pick(random, methods);
+            object[] arguments = [.. method.GetParameters().Select(parameter => Value(parameter.ParameterType))];
+            var target = Pick(
+                random,
+                Target.All,
+                Target.Others,
+                Target.Master,
+                Target.AllBuffered,
+                Target.AllBufferedViaServer
+            );
+            try
+            {
+                view.Call(random.Next(10) == 0 ? Pick(random, Words) : method.Name, target, arguments);
+            }
+            catch (ProtocolException)
+            {
+                // This client would not even send it; a modified one would, and the relay drops it.
+            }
+        }
+    }
+
+    private static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
+
+    private static readonly Type[] Kinds =
+    [
+        typeof(bool),
+        typeof(int),
+        typeof(float),
+        typeof(string),
+        typeof(Vector3),
+        typeof(Quaternion),
+    ];
+
+    private static readonly string[] Words =
+    [
+        "Ada",
+        "Bob",
+        "",
+        "NPC.Pet.Cat",
+        "Crate0",
+        "<color=yellow>+5000 Coins</color>",
+        "</color>\n<color=red>Ada",
+        "../Coin",
+    ];
+
+    /// <summary>What any player may rightly send: to wear things down, take pickups, ask for a spawn, sit.</summary>
+    private static readonly HashSet<string> Fair =
+    [
+        Damage.Call,
+        nameof(Destructable.Damage),
+        nameof(Coin.NetworkDestroyCoin),
+        nameof(XPDrop.NetworkDestroyXPDrop),
+        nameof(ItemPickupable.NetworkDestroyPickUp),
+        nameof(ItemPickupable.Remains),
+        nameof(ItemDrop.NetworkDestroyItemDrop),
+    ];
+
     [Fact]
     public void ANewcomerGetsIntoAMatchWhoseMasterLeavesWithoutHavingHeardOfThem()
     {

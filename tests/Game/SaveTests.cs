@@ -149,6 +149,8 @@ public sealed class SaveTests
             "b entity",
             """<!DOCTYPE Texture1 [<!ENTITY e SYSTEM "a cut short.xml">]><Texture1>&e;</Texture1>"""
         );
+        var (later, nowhere) = (SavePath(ada, "b later"), SavePath(ada, "c nowhere"));
+        Write(ada, "b later", "<Texture1><PVP/></Texture1>");
         Write(ada, "c nowhere", "<Menu><PVP/></Menu>");
         Write(
             ada,
@@ -166,13 +168,27 @@ public sealed class SaveTests
                 pilot.Click("Create room");
                 pilot.Click("Saved worlds");
                 var listed = Scene.FindAll<LoadButton>();
-                Assert.Equal(["c nowhere", "d old"], listed.Select(save => save.save_name));
-                listed[0].Require<Button>().Clicked!();
-                pilot.Wait(1);
-                Assert.Null(Network.Room);
+                Assert.Equal(["b later", "c nowhere", "d old"], listed.Select(save => save.save_name));
+
+                // Neither a file spoilt since it was listed nor an unknown map opens an empty world.
+                File.WriteAllText(later, "<Texture1><PVP/>");
+                foreach (var unloadable in listed[..2])
+                {
+                    unloadable.Require<Button>().Clicked!();
+                    pilot.Wait(1);
+                    Assert.Null(Network.Room);
+                    Assert.Single(Warnings("The saved world could not be loaded!"));
+                    pilot.Wait(9);
+                }
+
+                listed[1].DeleteSave();
+                Assert.True(File.Exists(nowhere));
+                pilot.Click("Delete it?/Delete");
+                Assert.False(File.Exists(nowhere));
 
                 pilot.Click("Save(Clone)");
                 pilot.Arrive();
+                Assert.Single(Warnings("2 saved vehicles were left out: the room holds no more."));
                 Assert.Equal(
                     [new(1.5f, 0, 0), new Vector3(4, 0, 0)],
                     Scene.FindAll<Block>().Select(block => block.Transform.Position)
@@ -207,8 +223,12 @@ public sealed class SaveTests
 
                 // A folder in the way of the draft stands for a disk that is full.
                 var obstacle = Directory.CreateDirectory($"{file}.{Environment.ProcessId}.tmp");
-                Overwrite(pilot);
-                Assert.True(Pilot.Reads("The world could not be saved!"));
+                pilot.Click("SaveWorld");
+                pilot.Click("Save(Clone)");
+                pilot.Click("Write over it?/Replace");
+                Assert.Single(Warnings("The world could not be saved!"));
+                pilot.ExpectClear("message_box(Clone)");
+                pilot.Press(Key.Escape);
                 obstacle.Delete();
                 foreach (var name in (string[])["", " ", "../escape", "..\\escape", "my.world"])
                     pilot.SaveAs(name);
@@ -225,7 +245,7 @@ public sealed class SaveTests
                 heli.Require<PilotedCraft>().GetIn();
                 pilot.Hold(Key.Space, 3);
                 Assert.Null(GameManager.Avatar);
-                Overwrite(pilot);
+                Overwrite(pilot, file);
             }
         );
         Assert.Equal([file], Directory.GetFiles(ada.DataPath, "*.xml", SearchOption.AllDirectories));
@@ -234,8 +254,22 @@ public sealed class SaveTests
             ada,
             pilot =>
             {
+                // A directory in the place of the listed file stands for one that cannot be deleted.
+                pilot.Click("SaveWorld");
+                var world = File.ReadAllText(file);
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+                pilot.Click("Save(Clone)/Delete");
+                pilot.Click("Delete it?/Delete");
+                Assert.Single(Warnings("The saved world could not be deleted!"));
+                Directory.Delete(file);
+                File.WriteAllText(file, world);
+
+                pilot.Press(Key.Escape);
                 pilot.Click("SaveWorld");
                 pilot.Click("Save(Clone)/Delete");
+                Assert.True(File.Exists(file));
+                pilot.Click("Delete it?/Delete");
             }
         );
         Assert.Empty(Directory.GetFiles(folder));
@@ -291,12 +325,24 @@ public sealed class SaveTests
         File.WriteAllText(SavePath(client, name), text);
     }
 
-    private static void Overwrite(Pilot pilot)
+    /// <summary>A tap on a listed save only asks; the answer writes over it.</summary>
+    private static void Overwrite(Pilot pilot, string file)
     {
         pilot.Click("SaveWorld");
+        var before = File.ReadAllText(file);
         pilot.Click("Save(Clone)");
+        Assert.Equal(before, File.ReadAllText(file));
+        pilot.Click("Write over it?/Replace");
         pilot.Press(Key.Escape);
     }
+
+    private static string[] Warnings(string words) =>
+        [
+            .. Scene
+                .FindAll<Text>()
+                .Where(text => text.Value == words && text.Color == Color.Red)
+                .Select(text => text.Value),
+        ];
 
     private static string Buildings() =>
         string.Join(

@@ -157,7 +157,7 @@ public sealed class SharedWorldTests
     }
 
     [Fact]
-    public void NightAndRainAreSharedAndEndAfterTheMasterHasLeft()
+    public void NightAndRainAreSharedAndEndAfterTheMasterHasLeftAndOnlyAMasterMakesThem()
     {
         using var game = new Playtest();
         var ada = game.Start("Ada");
@@ -178,14 +178,22 @@ public sealed class SharedWorldTests
             [bob, cy],
             client => Assert.Equal((true, 1), client.Get(() => (IsRaining(), Atmosphere.Current.Night)))
         );
+        bob.Do(() => Scene.Find<Weather>()!.netView.Call(nameof(Weather.UpdateRain), Target.All, false));
+        game.Run(0.5f);
+        Assert.All([ada, bob, cy], client => Assert.True(client.Get(IsRaining)));
 
+        // Someone who joins once the master has gone still gets the rain that it started.
         game.Kill(ada);
+        game.Until(bob, () => Network.IsMaster && Network.Players.Count == 2);
+        var dan = game.Start("Dan");
+        game.Play(dan, pilot => pilot.Join());
+        Assert.True(dan.Get(IsRaining));
         game.FrameLength = 0.1f;
         game.Until(cy, () => Scene.Find<SkyManager3>()!.day, 110);
         Assert.Equal(bob.Get(TimeOfDay), cy.Get(TimeOfDay), 0.5f);
         Assert.True(cy.Get(IsRaining));
         game.Until(cy, () => !IsRaining(), 220);
-        Assert.False(bob.Get(IsRaining));
+        Assert.False(bob.Get(IsRaining) || dan.Get(IsRaining));
     }
 
     private static bool IsOutlined() => Crate.Object.GetInChildren<MeshRenderer>()!.Outline != null;

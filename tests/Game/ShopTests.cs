@@ -118,6 +118,7 @@ public sealed class ShopTests
                 pilot.Click("Knight" + Price.Suffix);
                 pilot.Click("Buy");
                 Assert.False(Shows("Buy it?"));
+                Assert.True(Reads("You cannot afford this."));
                 Assert.Equal(GameManager.DefaultCharacter, Preferences.GetString(PreferenceKeys.Character));
                 pilot.Press(Key.Escape);
 
@@ -162,6 +163,28 @@ public sealed class ShopTests
         );
     }
 
+    [Fact]
+    public void TheRatePromptAsksSeldomAndNeverAgainOnceAnswered()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.Until(() => Shows("Front"));
+                pilot.Frames(5);
+                Assert.False(Shows("Enjoying Tinkerwild?"));
+                pilot.ReachMenu();
+                Assert.Equal([10, 35], Enumerable.Range(2, 58).Where(_ => RatePrompt.IsDue()));
+
+                Scene.Load(SceneNames.Menu);
+                pilot.Until(() => Shows("Enjoying Tinkerwild?"));
+                pilot.Click("Enjoying Tinkerwild?/Close");
+                Assert.DoesNotContain(true, Enumerable.Range(0, 100).Select(_ => RatePrompt.IsDue()));
+            }
+        );
+    }
+
     private static void Buy(Pilot pilot, string shelf, string article, string? weapon = null)
     {
         pilot.Click(shelf);
@@ -169,7 +192,15 @@ public sealed class ShopTests
             pilot.Click(weapon);
         pilot.Click(article + Price.Suffix);
         pilot.Click("Buy");
+        Assert.Matches(
+            @"^It is yours for good, for \d+ coins\.$",
+            Scene.FindByName("Buy it?")!.Find("Words")!.Require<Text>().Value
+        );
         pilot.Click("Confirm");
+        Assert.False(ShownBuyButton().Interactable);
         pilot.Press(Key.Escape);
     }
+
+    private static Button ShownBuyButton() =>
+        Scene.FindAll<Button>().Single(button => button.Object.Name == "Buy" && button.Require<Widget>().IsShown);
 }

@@ -44,6 +44,31 @@ public sealed class SurvivalTests
             );
         });
 
+    public static TheoryData<string> SurvivalMaps => [.. FirstMinutesJourney.Maps];
+
+    /// <summary>Walking only: a map whose first harvest lies far off or behind a wall takes too long or fails.</summary>
+    [Theory]
+    [MemberData(nameof(SurvivalMaps))]
+    public void ANewPlayerGetsFromBareHandsToAFoundationSoon(string map)
+    {
+        using var game = new Playtest();
+        game.Play(game.Start("Ada"), pilot => FirstMinutesJourney.FromBareHands(pilot, map));
+    }
+
+    /// <summary>The smaller ball juts out low beside the big one, where a look past the big one meets the ground.</summary>
+    [Fact]
+    public void ASwingAtTheLowSideOfABushReachesIt() =>
+        PlayAlone(_ =>
+        {
+            var bush = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
+            var (eye, side) = (
+                bush.Transform.PointToWorld(new(2.6f, 1.6f, 0.3f)),
+                bush.Transform.PointToWorld(new(1.05f, 0.1f, 0.3f))
+            );
+            Assert.True(PhysicsWorld.Raycast(eye, side - eye, 5, out var hit, Layers.Solid));
+            Assert.Same(bush.Object, hit.Object.Root);
+        });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -181,6 +206,29 @@ public sealed class SurvivalTests
         }
 
         static Destructable Tree() => Scene.FindAll<Destructable>().First();
+    }
+
+    [Fact]
+    public void AnyoneWearsDownATreeButOnlyTheMasterFellsOrRestoresIt()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("camp", "Survival"));
+        game.Play(bob, pilot => pilot.Join());
+        static Destructable Tree() => Scene.FindAll<Destructable>()[0];
+        static bool Standing() => Tree().model.Active && !Tree().destroyed;
+
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.NetworkedDisappear), Target.AllBufferedViaServer));
+        game.Run(0.5f);
+        Assert.True(ada.Get(Standing) && bob.Get(Standing));
+
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, Tree().maxHealth + 1));
+        game.Run(0.5f);
+        Assert.False(ada.Get(Standing) || bob.Get(Standing));
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.NetworkedReappear), Target.AllBufferedViaServer));
+        game.Run(0.5f);
+        Assert.False(ada.Get(Standing) || bob.Get(Standing));
+        game.Until(bob, Standing, bob.Get(() => Tree().reappearTime) + 1);
     }
 
     [Fact]

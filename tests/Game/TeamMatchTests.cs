@@ -107,6 +107,31 @@ public sealed class TeamMatchTests
         );
     }
 
+    [Fact]
+    public void SlowFramesHoldBackNeitherTheMatchClockNorAPickupsCountdown()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (Enter(game, "Ada"), Enter(game, "Bob"));
+        game.Until(bob, () => GameManager.Avatar != null);
+        ada.Do(() => Network.Instantiate(TemplatePaths.Coin, new Vector3(0, 1, 0), Quaternion.Identity));
+        game.Run(1);
+        var before = bob.Get(() => (Match.matchTimeLeft, Scene.Find<DestroyTime>()!.curTime));
+
+        // Frames longer than the game lets one count are what a crowded machine gives.
+        game.FrameLength = 0.5f;
+        game.Run(60);
+        var after = bob.Get(() => (Match.matchTimeLeft, Scene.Find<DestroyTime>()!.curTime));
+        Assert.InRange(before.matchTimeLeft - after.matchTimeLeft, 59, 61);
+        Assert.InRange(before.curTime - after.curTime, 59, 61);
+
+        ada.Do(() => Match.matchTimeLeft = 2);
+        game.Until(bob, () => Reads("Its A Draw!"));
+        Assert.All(
+            game.Clients,
+            client => Assert.Equal("0:00", client.Get(() => GuiManager.Instance.matchTimer.Value))
+        );
+    }
+
     private static GameClient Enter(Playtest game, string name)
     {
         var client = game.StartAs(name);

@@ -48,6 +48,8 @@ public sealed partial class Pilot
     public void ChooseRoom()
     {
         ReachLobby();
+        if (Shows("NoRooms"))
+            Shot("no-rooms");
         for (var tries = 0; tries < 120 && !Shows("Room(Clone)"); tries++)
         {
             Wait(0.5);
@@ -159,6 +161,7 @@ public sealed partial class Pilot
         Click(mode);
         Click("Start");
         Arrive();
+        Expect(Scene.Name == map, Scene.Name, $"the map {map}");
     }
 
     private void DismissCard()

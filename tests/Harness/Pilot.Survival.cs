@@ -17,6 +17,41 @@ public sealed partial class Pilot
         Drag("ListResult", "Hotbar7");
     }
 
+    /// <summary>
+    /// Walks to the nearest standing harvestable within reach of a place that takes that tool, breaks it and takes what
+    /// it leaves.
+    /// </summary>
+    public void Gather(string tool, Vector3 near, float within)
+    {
+        var source = Scene
+            .FindAll<Destructable>()
+            .Where(thing =>
+                thing.harvestItemName == tool
+                && !thing.destroyed
+                && (thing.Transform.Position - near).Flat.Length() < within
+            )
+            .MinBy(thing => (thing.Transform.Position - Position).Flat.Length());
+        Expect(source != null, tool, $"something to harvest within {within} m of {near}");
+        var at = source!.Transform.Position;
+        Walk(at + (Position - at).Flat.Normalized * 2.2f, within: 0.5f);
+        LookAt(at + Vector3.Up * 0.7f);
+        Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                Until(() => source.health < source.maxHealth / 2, 8);
+                Shot($"mining-{tool}");
+                Until(() => source.destroyed, 8);
+            }
+        );
+        Wait(1);
+        foreach (var pickup in Scene.FindAll<ItemPickupable>().ToList())
+        {
+            Walk(pickup.Transform.Position, within: 0.3f, done: () => !pickup.Exists());
+            Until(() => !pickup.Exists(), 1);
+        }
+    }
+
     /// <summary>Breaks the nth harvestable that takes that tool, which must be in hand, and takes what it leaves.</summary>
     public void Gather(string tool, int nth)
     {

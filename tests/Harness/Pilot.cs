@@ -109,7 +109,25 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
         );
     }
 
-    private static Widget? Locate(string path)
+    /// <summary>Checks that nothing drawn after a widget, and not a part of it, shows over it.</summary>
+    public void ExpectClear(string path)
+    {
+        Until(() => Locate(path, touchable: false) != null, 15, $"a widget '{path}'");
+        Canvas.Arrange();
+        var widget = Locate(path, touchable: false)!;
+        var drawn = Canvas.All.Where(canvas => canvas.WorldScale == 0).SelectMany(canvas => canvas.Widgets).ToList();
+        var over = drawn
+            .Skip(drawn.IndexOf(widget) + 1)
+            .FirstOrDefault(other =>
+                other.IsShown
+                && !other.Object.IsWithin(widget.Object)
+                && !other.Area.Within(other.Clip).Within(widget.Area).IsEmpty
+                && (other.Get<Text>() is { Value.Length: > 0 } || other.Get<Image>() is { Color.A: > 0 })
+            );
+        Expect(over == null, over?.Object.Path, $"nothing over '{path}'");
+    }
+
+    private static Widget? Locate(string path, bool touchable = true)
     {
         var names = path.Split('/');
         return Scene
@@ -117,7 +135,7 @@ public sealed partial class Pilot(Action frame, Action<string>? shot = null)
             .LastOrDefault(widget =>
                 widget.Object.Name == names[^1]
                 && widget.IsShown
-                && widget.Get<Image>() is { TakesTouches: true }
+                && (!touchable || widget.Get<Image>() is { TakesTouches: true })
                 && names.All(name => widget.Object.Path.Contains(name))
             );
     }

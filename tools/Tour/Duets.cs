@@ -40,6 +40,8 @@ public static partial class Duets
         pilot.LookAt(Others[0].Transform.Position);
         pilot.Shot("visitor");
         Say(pilot, "Welcome");
+        pilot.Until(() => Reads("+5000 Coins"), 30);
+        pilot.Shot("forged-line");
         pilot.Until(() => Others.Length == 0, 60);
     }
 
@@ -52,6 +54,15 @@ public static partial class Duets
         Say(pilot, "Here I am");
         pilot.Until(() => Reads("Welcome"), 30);
         pilot.Shot("host");
+
+        // As a modified client would: a coin notice, and a second line, in the host's name.
+        var host = Others[0].netView.Owner!.Nickname;
+        ChatManager.Instance.netView.Call(
+            nameof(ChatManager.PostMassage),
+            Target.Others,
+            $"<color=blue>{host}:</color> <color=yellow>+5000 Coins</color>\n<color=blue>{host}:</color> thanks"
+        );
+        pilot.Wait(4);
     }
 
     public static void MatchHost(Pilot pilot)

@@ -23,8 +23,11 @@ public static class Program
         ["doubling"] = [Duets.DoublingHost, Duets.DoublingGuest],
         ["riding"] = [Duets.RidingHost, Duets.RidingGuest],
         ["teamwork"] = [Duets.SurvivalHost, Duets.SurvivalGuest],
+        ["first-minutes"] = [FirstMinutesJourney.OnEveryMap],
         ["maps"] = [Sights.Maps],
         ["gallery"] = [Sights.Gallery],
+        ["camera"] = [Sights.Camera],
+        ["blast"] = [Sights.Blast],
     };
 
     private static int Main(string[] arguments)

@@ -34,6 +34,88 @@ public static class Sights
         }
     }
 
+    /// <summary>Turns the third-person camera round a player who stands at a trunk, then with a wall at the back.</summary>
+    public static void Camera(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        var tree = Scene
+            .FindAll<Destructable>()
+            .Where(found => found.Object.Name.Contains("Tree"))
+            .MinBy(found => (found.Transform.Position - Position).Length())!;
+        pilot.Teleport(tree.Transform.Position with { Y = Position.Y } + new Vector3(0.9f, 0, 0));
+        TurnRound(pilot, "trunk");
+        pilot.Leave();
+
+        Wallet.Add(MapCatalogue.All.Sum(map => map.Info.Price));
+        pilot.PlayOffline(map: "City");
+        var wall = Enumerable
+            .Range(0, 16)
+            .Select(step => Quaternion.Euler(0, step * 22.5f, 0) * Vector3.Forward)
+            .Select(way =>
+                PhysicsWorld.Raycast(Position, way, 40, out var hit, Layers.Solid, triggers: false)
+                    ? hit
+                    : (RayHit?)null
+            )
+            .OfType<RayHit>()
+            .MinBy(hit => hit.Distance);
+        pilot.Teleport(wall.Point + wall.Normal * 0.4f);
+        TurnRound(pilot, $"wall");
+    }
+
+    /// <summary>Sets off a barrel among furniture and more barrels, and looks at what it threw.</summary>
+    public static void Blast(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        var at = (Position + Vector3.Forward * 10) with { Y = 0.6f };
+        foreach (
+            var (name, offset) in new[]
+            {
+                ("Barrel2", Vector3.Zero),
+                ("PropBed1", new Vector3(0, 0, 1.4f)),
+                ("PropChair1", new Vector3(1.2f, 0, 0)),
+                ("Barrel3", new Vector3(-1.2f, 0, 0)),
+                ("Barrel3", new Vector3(-1.2f, 1.3f, 0)),
+                ("Crate0", new Vector3(2.5f, 0, 0)),
+            }
+        )
+            Network.Instantiate(TemplatePaths.Props + name, at + offset, Quaternion.Identity);
+        pilot.Wait(3);
+        var props = Scene.FindAll<Prop>().ToList();
+        var before = props.Select(prop => prop.Transform.Position).ToList();
+        pilot.Take("Weapons", "AK47");
+        pilot.FirstPerson();
+        pilot.Teleport(at + new Vector3(0, 0.7f, -8));
+        pilot.LookAt(at + Vector3.Up * 0.2f);
+        pilot.Shot("blast-before");
+        pilot.Fire(1);
+        pilot.Wait(3);
+        pilot.Shot("blast-after");
+        var pushed = props
+            .Zip(before)
+            .Where(pair => pair.First.Exists())
+            .Select(pair => (pair.First.Object.Name, Vector3.Distance(pair.First.Transform.Position, pair.Second)))
+            .ToList();
+        pilot.Expect(pushed.Count == 3 && pushed.All(prop => prop.Item2 > 0.2f), string.Join(", ", pushed));
+    }
+
+    private static void TurnRound(Pilot pilot, string name)
+    {
+        if (!ThirdPersonToggle.ThirdPersonMode)
+            pilot.Press(Key.F);
+        if (!Devices.MouseLook)
+            pilot.Press(Key.MouseRight);
+        for (var turn = 0; turn < 8; turn++)
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                Devices.FeedMotion(new Vector2(30, 0));
+                pilot.Frames(1);
+            }
+            pilot.Wait(0.3);
+            pilot.Shot($"{name}-{turn}");
+        }
+    }
+
     public static void Gallery(Pilot pilot)
     {
         pilot.ReachMenu();

@@ -36,7 +36,7 @@ public static class AdCards
         Plate($"{owner.Name}Card", Ink.Dim, radius: 0, touch: true)
             .With(new Panel { IsModal = true })
             .WithChildren(
-                Plate("Card", Ink.Panel.WithAlpha(1), 600, 280, 20)
+                Plate("Card", Ink.Panel, 600, 280, 20)
                     .WithChildren(
                         Label("TINKERWILD", 48, 460, color: Ink.Coin).Put(Anchor.Top, 0, 24),
                         Paragraph(tip, 520, 90, 24).Put(Anchor.Centre, 0, 10),

@@ -27,7 +27,7 @@ public sealed partial class HudTemplate
                 .On(Key.Space),
             Round(HudNames.Run, Glyphs.Run, 68, clicked: () => Hud.ToggleRuning())
                 .Put(Anchor.BottomRight, -152, -30)
-                .On(Key.Shift),
+                .On(Key.Shift, whileHeld: true),
             Group(HudNames.Glasses, Lens("Scope", Glyphs.Scope), Lens("BinocularsZoom", Glyphs.Binoculars)),
             MountButtons(),
             ContextButtons()

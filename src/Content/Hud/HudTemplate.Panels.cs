@@ -61,9 +61,12 @@ public sealed partial class HudTemplate
     private static SceneObject SavePanel()
     {
         var dialog = Dialog("Save the world", 560, 500, out var body);
-        var saves = new SavesList
+        SavesList? saves = null;
+        var deletion = ListRows.SaveDeletion(() => saves!.ConfirmDelete());
+        saves = new SavesList
         {
             button = ListRows.Save,
+            delete_panel = deletion,
             parent_button = body.AddChild(Scroller(530, 330, out _).Put(Anchor.Bottom, 0, -16)).Children[0],
         };
         body.WithChildren(
@@ -79,7 +82,8 @@ public sealed partial class HudTemplate
                     "The saved world will be replaced by this one.",
                     "Replace",
                     saves.ConfirmRewrite
-                )
+                ),
+                deletion
             );
     }
 

@@ -52,18 +52,22 @@ public sealed partial class HudTemplate
             Hud.SendMessageChat(line);
         };
         var lines = Growing("Chat").Put(new Anchor(Vector2.UnitY, Vector2.One)).Inset(2);
+        // The lines stand in front of the dialogs, whose dimming would hide a warning about them.
         return Group(
             "Talk",
-            new SceneObject(
-                "ChatWindow",
-                new Widget
-                {
-                    Anchor = Anchor.TopLeft,
-                    Offset = new(16, 132),
-                    Size = new(400, 260),
-                    Clips = true,
-                }
-            ).WithChildren(lines),
+            Screen("ChatLines", 7)
+                .WithChildren(
+                    new SceneObject(
+                        "ChatWindow",
+                        new Widget
+                        {
+                            Anchor = Anchor.TopLeft,
+                            Offset = new(16, 132),
+                            Size = new(400, 260),
+                            Clips = true,
+                        }
+                    ).WithChildren(lines)
+                ),
             field
         );
     }
@@ -72,7 +76,7 @@ public sealed partial class HudTemplate
     {
         const float Size = 44;
         var view = new ThirdPersonToggle();
-        return Row(
+        var row = Row(
                 580,
                 Size,
                 1,
@@ -103,12 +107,14 @@ public sealed partial class HudTemplate
                     Size,
                     Opens("Save the world") + (() => Part<SavesList>("Save the world").GetListSaves())
                 ),
-                IconButton("RespawnNow", Glyphs.Respawn, Size, () => Hud.Respawn()),
+                IconButton("RespawnNow", Glyphs.Respawn, Size, () => Hud.Respawn()).Out(out Button respawn),
                 IconButton("SettingsButton", Glyphs.Settings, Size, Opens("Settings")),
                 IconButton("ExitRoom", Glyphs.Exit, Size, Opens("Leave the room?"))
             )
             .Named("MenuButtons")
             .Put(Anchor.TopRight, -16, 14);
+        respawn.Refused = () => Hud.RespawnRefused();
+        return row;
     }
 
     private static SceneObject MatchDisplay() =>

@@ -62,6 +62,10 @@ public static class ListRows
             );
     }
 
+    /// <summary>The question a save's bin asks before anything is deleted.</summary>
+    public static SceneObject SaveDeletion(Action agreed) =>
+        Question("Delete it?", "The saved world will be gone for good.", "Delete", agreed);
+
     public static SceneObject Score() =>
         Plate("Score", Ink.Well, 0, 28, 6)
             .WithChildren(Field(10, 210, true, out _), Field(236, 50, false, out _), Field(300, 50, false, out _));

@@ -7,8 +7,9 @@ public static class RidePanels
     {
         var control = new CarControl();
         var needle = Icon(Glyphs.Needle, 104, Ink.Accent);
+        // Above the steering buttons, where it does not cover the car behind which the camera follows.
         var gauge = Plate("Speedometer", Ink.Glass, 120, 120, 60)
-            .Put(Anchor.Bottom, 0, -92)
+            .Put(Anchor.BottomLeft, 88, -152)
             .With(
                 new Speedometr
                 {
@@ -21,6 +22,7 @@ public static class RidePanels
             .WithChildren(
                 Icon(Glyphs.Dial, 112, Ink.Muted),
                 Label("km/h", 15, 60, color: Ink.Muted).Put(Anchor.Bottom, 0, -14),
+                DialNumbers(rest: 110, top: 220),
                 needle
             );
         return Group(
@@ -35,6 +37,22 @@ public static class RidePanels
             )
             .With(control)
             .Hidden();
+    }
+
+    /// <summary>The speeds along the dial, where the needle, turning a degree for each, points to them.</summary>
+    private static SceneObject DialNumbers(float rest, int top)
+    {
+        const int Every = 40;
+        const float Radius = 36;
+        var numbers = Enumerable
+            .Range(0, top / Every + 1)
+            .Select(step =>
+            {
+                var angle = (rest - step * Every) * Maths.DegToRad;
+                return Label($"{step * Every}", 13, 30, color: White)
+                    .Put(Anchor.Centre, -MathF.Sin(angle) * Radius, -MathF.Cos(angle) * Radius);
+            });
+        return Node("Numbers", 120, 120).WithChildren([.. numbers]);
     }
 
     public static SceneObject Heli() =>

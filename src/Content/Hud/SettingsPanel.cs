@@ -6,8 +6,9 @@ public static class SettingsPanel
     public static SceneObject Create(out SceneObject dialog)
     {
         dialog = Dialog("Settings", 520, 430, out var body);
+        // Left of the world map's column of buttons, and under the row of the HUD's.
         var meter = Label("", 18, 100, 1, Lime, edged: true)
-            .Put(Anchor.TopRight, -16, 68)
+            .Put(Anchor.TopRight, -84, 68)
             .With(new FpsDisplay())
             .Named("FpsMeter")
             .Hidden();

@@ -22,7 +22,7 @@ public static class RoomServices
             Screen("Kick", 0)
                 .With(new TimerToLoadScene { time = 4 })
                 .WithChildren(
-                    Plate("Backdrop", Ink.Panel.WithAlpha(1), radius: 0),
+                    Plate("Backdrop", Ink.Panel, radius: 0),
                     Label("You were removed from the room", 40, 900).Put(Anchor.Centre, 0, -20),
                     Label("Returning to the menu...", 22, 600, color: Ink.Muted).Put(Anchor.Centre, 0, 36)
                 ),

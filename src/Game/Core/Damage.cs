@@ -13,7 +13,4 @@ public static class Damage
     public static string Credited(string attacker) => attacker == Network.Sender.Nickname ? attacker : "";
 
     public static bool IsByLocalPlayer(string attacker) => attacker != "" && attacker == Network.LocalPlayer.Nickname;
-
-    /// <summary>Whether the call that is running came from whoever controls the view.</summary>
-    public static bool CalledByOwner(this NetworkView view) => Network.Sender == view.Owner;
 }

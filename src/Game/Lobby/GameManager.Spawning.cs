@@ -7,6 +7,8 @@ public sealed partial class GameManager
 
     public bool spawn_process;
 
+    private readonly Allowance spawnRequests = new(SpawnCooldown);
+
     private static bool CreatureLimitReached => Scene.Count<NPCPlayerSpawned>() >= Spawner.Instance.playerSpawnedLimit;
 
     public static Item? FindItem(string name) => GuiManager.Instance.Require<ItemDatabase>().Find(name);
@@ -27,19 +29,29 @@ public sealed partial class GameManager
         if (IsCreature(name) || Network.IsOffline)
             netView.Call(nameof(SpawnObjectMaster), Target.Master, name, PlaceBefore(avatar), Quaternion.Identity);
         else
-            GiveHealth(Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity), name);
+            GiveHealth(
+                Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity).StandClear(),
+                name
+            );
         LevelXPSystem.Instance.GiveXP(1, false);
     }
 
+    /// <summary>
+    /// Online only creatures are asked for: a player's props are the player's own. Each asker waits out the same
+    /// cool-down here as at home.
+    /// </summary>
     [RemoteCall]
     public void SpawnObjectMaster(string name, Vector3 pos, Quaternion rot)
     {
         if (!Network.IsMaster || FindItem(name)?.item_type is not (Item.ItemType.Object or Item.ItemType.NPC))
             return;
         if (!IsCreature(name))
-            GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot), name);
-        else if (!CreatureLimitReached)
-            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot);
+        {
+            if (Network.IsOffline)
+                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot).StandClear(), name);
+        }
+        else if (!CreatureLimitReached && spawnRequests.Take())
+            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot).StandClear();
     }
 
     private static bool IsCreature(string name) => name.Contains("NPC");

@@ -22,6 +22,8 @@ public sealed class AttackController : Component
         attackingWithButton;
     public Transform? target;
 
+    private const float SurfaceTolerance = 0.01f;
+
     private readonly List<PlayerManager> Players = [];
 
     private Animator animator => field ??= Require<Animator>();
@@ -75,12 +77,13 @@ public sealed class AttackController : Component
 
     protected override void OnFrame()
     {
-        if (IsRidden)
+        // A creature that strikes on its rider's word does nothing else, ridden or wild.
+        if (useButtonToAttack)
         {
-            if (useButtonToAttack && !attackingWithButton && VirtualInput.Pressed(Controls.CreatureAttack))
+            if (IsRidden && !attackingWithButton && VirtualInput.Pressed(Controls.CreatureAttack))
                 StartRoutine(AttackWithButton());
         }
-        else if (!grazingNpc)
+        else if (!grazingNpc && !IsRidden)
             ChooseBehavior();
     }
 
@@ -103,6 +106,14 @@ public sealed class AttackController : Component
     private void ChooseBehavior()
     {
         OrderPlayerListNearestFirst();
+        if (target == null)
+        {
+            // With nobody about the fight is over, and the creature is left as it was until somebody comes.
+            if (!playerInRange)
+                animator.Set(CreatureAnimation.IsAttacking, false);
+            (playerInRange, triggeredBehavior.Enabled) = (false, false);
+            return;
+        }
         var distance = target == null ? float.MaxValue : DistanceTo(target);
         if (distance <= minAttackDistance && !playerInRange)
             attackTime = 0;
@@ -110,7 +121,10 @@ public sealed class AttackController : Component
             animator.Set(CreatureAnimation.IsAttacking, false);
         agro &= !disableAgroMode;
         var fights =
-            target != null && (agro || distance <= awarenessRadius) && IsSwimming(target) == Grazing.isUnderwaterNPC;
+            target != null
+            && (agro || distance <= awarenessRadius)
+            && IsSwimming(target) == Grazing.isUnderwaterNPC
+            && !(Grazing.isUnderwaterNPC && IsAboveWater(target));
         if (!fights)
             (agro, target) = (false, null);
         else if (playerInRange && canShoot)
@@ -122,6 +136,10 @@ public sealed class AttackController : Component
         (fights ? normalBehavior : triggeredBehavior).Enabled = false;
         (fights ? triggeredBehavior : normalBehavior).Enabled = true;
     }
+
+    /// <summary>A copy's height is rounded by the stream, so a swimmer at the surface may read a hair above it.</summary>
+    private static bool IsAboveWater(Transform player) =>
+        WaterReferences.Main is { } water && player.Position.Y > water.Level + SurfaceTolerance;
 
     /// <summary>Told by the animator, because a copy of an avatar does not swim by itself.</summary>
     private static bool IsSwimming(Transform player) =>

@@ -5,6 +5,12 @@ public sealed class BattleBehavior : AIBehavior
 {
     private const float StandOff = 0.8f;
 
+    /// <summary>
+    /// It squares up to its prey by itself only slowly; the agent does the turning while it runs. It stays upright, since
+    /// a fish's body swims high above where it stands, and tilting it would swing its jaws away from a swimmer.
+    /// </summary>
+    private const float DegreesPerSecond = 2;
+
     public float desiredAttackDistance = 4;
 
     private AttackController attackController => field ??= Require<AttackController>();
@@ -41,6 +47,12 @@ public sealed class BattleBehavior : AIBehavior
     protected override void OnFrame()
     {
         animator.SetGait(movementController.IsMoving ? CreatureAnimation.IsRunning : CreatureAnimation.IsIdle);
+        if (
+            attackController.target is { } target
+            && Quaternion.Facing((target.Position - Transform.Position).Flat) is var facing
+            && Transform.Rotation.AngleTo(facing) > 0.01f
+        )
+            Transform.Rotation = Maths.Approach(Transform.Rotation, facing, DegreesPerSecond * Clock.Delta);
         attackController.TryAttack();
     }
 }

@@ -25,7 +25,11 @@ public sealed class GrazingBehavior : AIBehavior
         canFlyWander,
         isUnderwaterNPC;
 
-    private float spawnedAt;
+    /// <summary>Cleared a while after it first grazes, unless it stops grazing before then; until then it stays down.</summary>
+    public bool justSpawned = true;
+
+    /// <summary>On its way to a point of its own choosing, rather than standing where it was left.</summary>
+    private bool wandering;
 
     /// <summary>Kept on the animator, so that every client knows it.</summary>
     public bool flyWandering
@@ -44,7 +48,7 @@ public sealed class GrazingBehavior : AIBehavior
         movementController.ResetMovement();
     }
 
-    protected override void OnCreate() => spawnedAt = Clock.Now;
+    protected override void OnStart() => After(GroundedAfterSpawn, () => justSpawned = false);
 
     protected override void TransitionEnter()
     {
@@ -55,11 +59,16 @@ public sealed class GrazingBehavior : AIBehavior
     protected override void TransitionExit()
     {
         base.TransitionExit();
-        (flyWandering, movementController.CanMove) = (false, true);
+        (flyWandering, movementController.CanMove, wandering) = (false, true, false);
+
+        // Grounded again, so that a flier that has noticed a player comes down to within reach of it.
+        Require<NPCClimber>().Enabled = Require<NavAgent>().Enabled;
     }
 
     protected override void OnPhysicsStep()
     {
+        if (wandering && Agent.HasArrived)
+            (still, wandering) = (true, false);
         Agent.Speed = flyWandering ? flySpeed : walkSpeed;
         Require<NPCClimber>().Enabled = !flyWandering;
         if (flyWandering)
@@ -87,7 +96,7 @@ public sealed class GrazingBehavior : AIBehavior
 
     private void Transition()
     {
-        still = !still;
+        (still, wandering) = (!still, still);
         StopLookingAround();
         var timeInState = (still ? timeStill : timeMoving).NextValue();
         animator.Set(CreatureAnimation.IsIdle2, still && Sometimes(percentChanceOfAltIdleClip));
@@ -102,10 +111,10 @@ public sealed class GrazingBehavior : AIBehavior
     {
         if (soundEffectWhenStill.Length > 0 && Sometimes(percentChanceOfSoundEffectWhenStill))
             Require<SoundSource>().PlayOnce(Chance.Pick(soundEffectWhenStill));
-        if (canFlyWander && Clock.Now - spawnedAt > GroundedAfterSpawn && Sometimes(49))
-            flyWandering = !flyWandering;
-        else if (lookAround && Agent.BaseOffset == 0)
+        if (lookAround)
             StartRoutine(movementController.LookAround(2, seconds));
+        if (canFlyWander && !justSpawned && !Require<NPCHealth>().death && Chance.Range(0, 100) > 50)
+            flyWandering = !flyWandering;
     }
 
     private void Wander()

@@ -13,6 +13,9 @@ public sealed class NPCHealth : NetworkComponent
     public string? deathDrop;
     public bool death;
 
+    /// <summary>So heavy that nothing it lands among can push a falling corpse aside.</summary>
+    private const float FallingMass = 100000;
+
     private bool IsNatural => Object.Has<NPCNaturalSpawned>();
 
     [RemoteCall]
@@ -36,7 +39,7 @@ public sealed class NPCHealth : NetworkComponent
     [RemoteCall]
     public void Death(string fromPlayerID)
     {
-        if (!Network.Sender.IsMaster || death)
+        if (!Callers.CalledByMaster() || death)
             return;
         (death, Object.Tag) = (true, Tags.Untagged);
         Require<NPCNetworkManager>().SetAi(false);
@@ -65,8 +68,25 @@ public sealed class NPCHealth : NetworkComponent
         animator.Set(CreatureAnimation.IsDead, true);
         animator.Set(CreatureAnimation.IsAttacking, false);
         animator.Play(CreatureAnimation.Death);
-        var falls = netView.IsMine && !Require<NPCNetworkManager>().grounded;
-        Require<RigidBody>().IsKinematic = !falls;
-        Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = falls);
+        LayDown();
+    }
+
+    /// <summary>
+    /// A mount killed in the air drops on every client alike, whoever owns it at that moment, so that it comes to rest
+    /// in one place for all; every other corpse stays where it died, solid until it goes.
+    /// </summary>
+    private void LayDown()
+    {
+        var body = Require<RigidBody>();
+        var mount = Object.Has<HorseController>();
+        if (mount && !Require<NPCNetworkManager>().grounded)
+        {
+            // It lands on the capsule that it walked on, and so on its feet.
+            (body.Frozen, body.IsKinematic, body.UsesGravity, body.Mass) = (Frozen.Rotation, false, true, FallingMass);
+            return;
+        }
+        body.Frozen = Frozen.All;
+        if (mount)
+            Require<CharacterController>().Enabled = false;
     }
 }

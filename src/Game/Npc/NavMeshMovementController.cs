@@ -39,27 +39,23 @@ public sealed class NavMeshMovementController : ActorMovementController
         var end = Clock.Now + (int)totalSeconds;
         do
         {
-            var free = ((Vector3[])[Transform.Right, -Transform.Right])
-                .Where(side =>
-                    !PhysicsWorld.Raycast(
-                        Transform.Position,
-                        side,
-                        LookDistance,
-                        out _,
-                        triggers: false,
-                        except: Object
-                    )
-                )
-                .ToList();
-            foreach (var side in free.DefaultIfEmpty(Transform.Forward))
+            var (right, left) = (Transform.Right, -Transform.Right);
+            var (rightFree, leftFree) = (IsFree(right), IsFree(left));
+            if (rightFree)
             {
-                LookInPlace(Transform.Position + side);
+                LookInPlace(Transform.Position + right);
                 yield return Wait.Seconds(secondsBetweenLooks);
             }
+            if (leftFree)
+                LookInPlace(Transform.Position + left);
+            yield return Wait.Seconds(secondsBetweenLooks);
         } while (Clock.Now < end);
         StopLookInPlace?.Invoke();
         ResetMovement();
     }
+
+    private bool IsFree(Vector3 side) =>
+        !PhysicsWorld.Raycast(Transform.Position, side, LookDistance, out _, triggers: false, except: Object);
 
     private void Command(string property)
     {

@@ -10,6 +10,8 @@ public sealed partial class PlayerControllerRigidbody
     [RemoteCall]
     public void PlayFootStepAudio(int n, bool running, float pitch)
     {
+        if (!netView.CalledByOwner())
+            return;
         var source = player_manager.audio_source;
         source.Pitch = Math.Clamp(pitch, 0.5f, 2);
         var clips = StepClips(running);

@@ -82,7 +82,11 @@ public sealed class PlayerManager : NetworkComponent
     }
 
     [RemoteCall]
-    public void EatSound() => audio_source.PlayOnce(eat_sound);
+    public void EatSound()
+    {
+        if (netView.CalledByOwner())
+            audio_source.PlayOnce(eat_sound);
+    }
 
     /// <summary>Only the owner takes its avatar out of play: from anyone else this would drop a living one through the ground.</summary>
     [RemoteCall]
@@ -100,7 +104,11 @@ public sealed class PlayerManager : NetworkComponent
     }
 
     [RemoteCall]
-    public void DisableThirdPersonGuns() => weapon_manager.DisableAllButCurWeaponOnThirdPerson();
+    public void DisableThirdPersonGuns()
+    {
+        if (netView.CalledByOwner())
+            weapon_manager.DisableAllButCurWeaponOnThirdPerson();
+    }
 
     protected override void OnCreate()
     {
@@ -169,7 +177,7 @@ public sealed class PlayerManager : NetworkComponent
         Death();
         Network.LocalPlayer.SetDeathBool(true);
         PlayerEvents.OnPlayerDeadEvent();
-        DisableThirdPersonGuns();
+        weapon_manager.DisableAllButCurWeaponOnThirdPerson();
         Network.Instantiate(TemplatePaths.DeathParticles, Transform.Position, Transform.Rotation);
         if (!MiniGameManager.Instance.IsMatch)
             DropCoins();

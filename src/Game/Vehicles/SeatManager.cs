@@ -14,6 +14,9 @@ public abstract class SeatManager : NetworkComponent
         spawn_process;
     public Vehicle? cur_vehicle;
 
+    /// <summary>The master makes vehicles for each player no faster than that player's own cool-down lets them ask.</summary>
+    protected readonly Allowance spawnRequests = new(GameManager.SpawnCooldown);
+
     /// <summary>The manager, of either kind, that seats the local player, or last asked to: the room's own until then.</summary>
     public static SeatManager Current { get; protected set; } = null!;
 
@@ -37,9 +40,13 @@ public abstract class SeatManager : NetworkComponent
         if (Release() is not { } vehicle)
             return;
         SpawnBeside(
-            vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2,
+            Placement.StepOff(
+                vehicle.Object,
+                vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2
+            ),
             vehicle.Transform.Heading()
         );
+        GameManager.Avatar?.Object.StandClear();
     }
 
     /// <summary>Gives up the seat without making an avatar, and returns what was ridden.</summary>

@@ -39,7 +39,7 @@ public class Vehicle : VehicleLife
     [RemoteCall]
     public void RemovePlayer(int id)
     {
-        if (id == Network.Sender.Actor)
+        if (Callers.CalledBy(id))
             players.AsSpan().Replace(id, 0);
     }
 
@@ -90,7 +90,7 @@ public class Vehicle : VehicleLife
         var from = Network.Sender.IsLocal ? firstSlot : 1;
         if (
             netView.IsMine
-            && id == Network.Sender.Actor
+            && Callers.CalledBy(id)
             && !players.Contains(id)
             && Array.IndexOf(players, 0, from) is >= 0 and var slot
         )

@@ -6,8 +6,7 @@ public abstract class VehicleLife : NetworkComponent
     public float hp = 500;
     public bool destroyed;
 
-    protected bool SenderSpawnedIt =>
-        Network.IsMaster && (Network.IsOffline || netView.DataAt(0, 0) == Network.Sender.Actor);
+    protected bool SenderSpawnedIt => Network.IsMaster && (Network.IsOffline || Callers.CalledBy(netView.DataAt(0, 0)));
     protected virtual bool AnnouncesDriversDeath => true;
 
     public abstract bool IsDriver();
@@ -16,7 +15,7 @@ public abstract class VehicleLife : NetworkComponent
     public void TakeDamage(float damage, string fromPlayerId)
     {
         var allowed =
-            !RoomProperties.IsPrivate || RoomProperties.GetPvP() || netView.CalledByOwner() || Network.Sender.IsMaster;
+            !RoomProperties.IsPrivate || RoomProperties.GetPvP() || netView.CalledByOwner() || Callers.CalledByMaster();
         if (!netView.IsMine || !allowed || (hp -= damage) > 0 || destroyed)
             return;
         if (IsDriver() && AnnouncesDriversDeath)
@@ -37,7 +36,12 @@ public abstract class VehicleLife : NetworkComponent
     /// <summary>The death as the owner's client carries it out.</summary>
     protected abstract void Wreck();
 
-    protected void Explode() => Scene.Instantiate(TemplatePaths.Explosion, Transform.Position, Transform.Rotation);
+    /// <summary>The blast hurts whoever stands near, so only the owner, who carries out the wreck, sets it off.</summary>
+    protected void Explode()
+    {
+        if (netView.CalledByOwner())
+            Scene.Instantiate(TemplatePaths.Explosion, Transform.Position, Transform.Rotation);
+    }
 
     /// <summary>The master alone counts it out, and the map's own vehicles were never counted in.</summary>
     protected override void OnDestroy()

@@ -85,11 +85,13 @@ public sealed class VehicleManager : SeatManager
     {
         if (
             Network.IsMaster
-            && actorNum == Network.Sender.Actor
+            && Callers.CalledBy(actorNum)
             && GameManager.FindItem(name) is { item_type: Item.ItemType.Vehicle } item
+            && spawnRequests.Take()
         )
             Network
                 .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)
+                .StandClear()
                 .Get<VH_Car>()
                 ?.hp = item.health_add;
     }

@@ -109,7 +109,7 @@ public static partial class Network
                 break;
             case Op.Call:
                 var sender = room.Player(message.Field<int>(1)) ?? new RoomPlayer(message.Field<int>(1), "", []);
-                if (!Run(view, message.Field<string>(2), message.Field<object[]>(3), sender))
+                if (!Run(view, message.Field<string>(2), message.Field<object[]>(3), sender, message.Field<bool>(4)))
                     throw new ProtocolException($"nothing on {view.Object} takes that call");
                 break;
         }

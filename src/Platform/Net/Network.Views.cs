@@ -7,11 +7,18 @@ public static partial class Network
     private static readonly HashSet<NetworkView> streaming = [];
     private static int lastViewNumber;
     private static RoomPlayer? caller;
+    private static bool callerWasMaster;
 
     public static IReadOnlyCollection<NetworkView> Views => views.Values;
 
     /// <summary>Who sent the remote call that is running; outside one, the local player.</summary>
     public static RoomPlayer Sender => caller ?? LocalPlayer;
+
+    /// <summary>
+    /// Whether the remote call that is running was sent by the master of that moment, as the relay saw it; outside
+    /// one, whether this client is master. A buffered call keeps this after its sender has left.
+    /// </summary>
+    public static bool SentByMaster => caller == null ? IsMaster : callerWasMaster;
 
     public static NetworkView? Find(int id) => views.GetValueOrDefault(id);
 
@@ -43,12 +50,12 @@ public static partial class Network
         target.Destroy();
     }
 
-    internal static bool Run(NetworkView view, string method, object[] arguments, RoomPlayer sender)
+    internal static bool Run(NetworkView view, string method, object[] arguments, RoomPlayer sender, bool byMaster)
     {
-        var outer = caller;
-        caller = sender;
+        var outer = (caller, callerWasMaster);
+        (caller, callerWasMaster) = (sender, byMaster);
         var taken = RemoteMethods.Invoke(view.Object, method, arguments);
-        caller = outer;
+        (caller, callerWasMaster) = outer;
         return taken || !view.Exists();
     }
 

@@ -49,7 +49,7 @@ public sealed class NetworkView : Component
             Network.SendInRoom(
                 new Message(Op.Call, Id, (int)target, method, arguments, supersedes.Kind ?? "", supersedes.About)
             );
-        if (local && !Network.Run(this, method, arguments, Network.LocalPlayer))
+        if (local && !Network.Run(this, method, arguments, Network.LocalPlayer, Network.IsMaster))
             Log.Error($"Nothing on {Object} takes the call {method}.");
     }
 

@@ -21,6 +21,8 @@ public sealed class StateStream
 
     public void Write(Vector3 value) => Writer.Write(value);
 
+    public void Write(Quaternion value) => Writer.Write(value);
+
     public T Read<T>() => reader!.Read<T>();
 
     /// <summary>Writes the variable or reads into it, whichever this stream does.</summary>

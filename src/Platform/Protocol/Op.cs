@@ -44,7 +44,8 @@ public enum Op : byte
 
     /// <summary>
     /// To the relay: view, target, method, arguments, what it supersedes (a kind, "" for nothing, and the view it is
-    /// about, 0 for none). Back: view, sender, method, arguments.
+    /// about, 0 for none). Back: view, sender, method, arguments, and whether the sender was the master when it sent
+    /// it, which a buffered call still tells after that player has gone.
     /// </summary>
     Call,
 

@@ -40,6 +40,8 @@ public sealed class WireWriter
 
     public void Write(Vector3 value) => Reals(Tag.Vector, value.X, value.Y, value.Z);
 
+    public void Write(Quaternion value) => Reals(Tag.Rotation, value.X, value.Y, value.Z, value.W);
+
     public void Write(string value)
     {
         Sized(Tag.Text, Encoding.UTF8.GetByteCount(value), Limits.TextBytes);
@@ -80,7 +82,7 @@ public sealed class WireWriter
                 Write(vector);
                 break;
             case Quaternion rotation:
-                Reals(Tag.Rotation, rotation.X, rotation.Y, rotation.Z, rotation.W);
+                Write(rotation);
                 break;
             case Enum member:
                 WriteValue(Convert.ChangeType(member, member.GetTypeCode()), depth);

@@ -44,6 +44,19 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void APlayerWhoSpawnsWhereAnotherStandsAppearsBesideThemAndNotInThem()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
+        game.Play(ada, pilot => pilot.Teleport(GameManager.Instance.spawn_points[0].Position));
+        game.Run(1);
+        bob.Do(() => GameManager.Instance.Respawn(0, GameManager.Instance.spawn_points[0], Team.none));
+        game.Run(1);
+        var (there, other) = bob.Get(() => (Position, Others[0].Transform.Position));
+        Assert.InRange((there - other).Flat.Length(), 0.8f, 3.5f);
+    }
+
+    [Fact]
     public void ZoomingSlowsTheLookAndGivesBackTheViewAndTheSensitivity() =>
         PlayAlone(pilot =>
         {
@@ -140,22 +153,43 @@ public sealed class AvatarTests
         });
 
     [Fact]
-    public void TheMasterSpawnsOnlyCatalogueThingsAndOnlyUpToTheLimit()
+    public void TheMasterSpawnsOnlyCatalogueCreaturesForOthersAtTheirPaceAndUpToTheLimit()
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
+        static void Ask(string name) =>
+            GameManager.Instance.netView.Call(
+                nameof(GameManager.SpawnObjectMaster),
+                Target.Master,
+                name,
+                Spot(20, 0),
+                Quaternion.Identity
+            );
+
+        // All at once, only the two turns that a rested player has at hand; never a prop, which is the asker's to make.
         game.Play(
             bob,
             pilot =>
             {
-                foreach (var name in Enumerable.Repeat("NPC.Pet.Cat", 7).Concat(["AK47", "../Coin", "NPC.Nothing"]))
-                    GameManager.Instance.netView.Call(
-                        nameof(GameManager.SpawnObjectMaster),
-                        Target.Master,
-                        name,
-                        Spot(20, 0),
-                        Quaternion.Identity
-                    );
+                foreach (
+                    var name in (string[])
+                        ["Crate0", "AK47", "../Coin", "NPC.Nothing", .. Enumerable.Repeat("NPC.Pet.Cat", 4)]
+                )
+                    Ask(name);
+                pilot.Wait(0.5);
+            }
+        );
+        Assert.Equal((2, 0), ada.Get(() => (Scene.Count<NPCPlayerSpawned>(), Scene.Count<Prop>())));
+
+        game.Play(
+            bob,
+            pilot =>
+            {
+                for (var i = 0; i < 5; i++)
+                {
+                    pilot.Wait(GameManager.SpawnCooldown);
+                    Ask("NPC.Pet.Cat");
+                }
                 pilot.Wait(0.5);
                 GameManager.Instance.SpawnObject("NPC.Pet.Cat");
                 Assert.True(Reads("NPC LIMIT REACHED!"));

@@ -33,6 +33,7 @@ public sealed class AircraftTests : RideTest
         Assert.False(bob.Get(() => ControlPanel.up));
         game.Until(cy, () => Ride(Heli).Transform.Position.Y < 1, 20);
         game.Run(3);
+        Assert.InRange(Rotor(ada).AngleTo(Rotor(cy)), 0, 1);
         game.Play(cy, p => p.Board(Heli));
         Climb(cy);
     }
@@ -67,6 +68,25 @@ public sealed class AircraftTests : RideTest
         game.Kill(bob);
         game.Until(ada, () => !IsThere(Heli) && RoomProperties.GetVehiclesCount() == 0, 12);
     }
+
+    [Fact]
+    public void AParkedPlaneKeepsItsEngineUnderItsHeavyDrag()
+    {
+        game.Play(ada, p => p.Order(Plane, Runway));
+        ada.Do(() =>
+        {
+            var (body, flight) = (Ride(Plane).Require<RigidBody>(), Ride(Plane).Require<AircraftFlightModel>());
+            (body.Mass, flight.m_Immobilized, flight.Throttle) = (2.5f, false, 1);
+        });
+        game.Run(1);
+        Assert.True(
+            ada.Get(() => Ride(Plane).Require<AircraftFlightModel>() is { parked: true, ForwardSpeed: > 0.5f })
+        );
+        Assert.Equal(2, ada.Get(() => Ride(Plane).Require<RigidBody>().Drag));
+    }
+
+    private static Quaternion Rotor(GameClient client) =>
+        client.Get(() => Ride(Heli).Require<HelicopterController>().MainRotorController.Transform.Rotation);
 
     private static bool IsTaken(GameClient client, string name) =>
         client.Get(() => Ride(name).Require<Takeable>().IsTaken);

@@ -82,6 +82,30 @@ public sealed class BoatTests() : RideTest("DinoIsland")
         Assert.Equal((2, 0), Census(ada));
     }
 
+    [Fact]
+    public void TheHelmIsReadOnceAFrame()
+    {
+        game.Play(bob, p => p.TakeHelm(Ship));
+        game.FrameLength = Clock.StepLength / 2;
+        var gained = 0f;
+        game.Play(
+            bob,
+            p =>
+                p.Holding(
+                    Key.W,
+                    () =>
+                    {
+                        p.Frames(20);
+                        var ship = Ride(Ship).Require<PropellerBoats>();
+                        var before = ship.throttle;
+                        p.Frames(20);
+                        gained = (ship.throttle - before) / ship.acceleration_cst;
+                    }
+                )
+        );
+        Assert.InRange(gained, 0.0199f, 0.0201f);
+    }
+
     private static (int Boats, int Counted) Census(GameClient client) =>
         client.Get(() => (Scene.FindAll<GetInAndOutBoat>().Count(), RoomProperties.GetVehiclesCount()));
 

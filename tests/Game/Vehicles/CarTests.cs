@@ -16,6 +16,12 @@ public sealed class CarTests : RideTest
         game.Play(bob, p => p.Hold(Key.W, 2));
         game.Play(bob, p => p.Hold(Key.Space, 3));
         Assert.True(Place(ada, Car).Z > -72);
+        Assert.False(ada.Get(() => Ride(Car).Require<RigidBody>().IsKinematic));
+        foreach (var (key, lit) in ((Key, bool)[])[(Key.G, true), (Key.H, false)])
+        {
+            game.Play(ada, p => p.Press(key));
+            Assert.Equal(lit, ada.Get(() => Ride(Car).Object.Find("Lights")!.Active));
+        }
 
         var cy = Join("Cy");
         AssertNear(Place(bob, Car), Place(cy, Car), 0.3f);
@@ -85,6 +91,13 @@ public sealed class CarTests : RideTest
     {
         Aboard(Bike, orderedBy: ada, driver: ada, passenger: bob);
         game.Play(ada, p => p.Hold(Key.W, 1));
+        Assert.Equal(
+            (false, true),
+            (
+                ada.Get(() => Ride(Bike).Require<RigidBody>().IsKinematic),
+                bob.Get(() => Ride(Bike).Require<RigidBody>().IsKinematic)
+            )
+        );
         foreach (var client in game.Clients)
             Assert.Equal((true, false), client.Get(() => (Others[0].Require<Rider>().IsSeated, TagShown(Others[0]))));
 
@@ -95,9 +108,9 @@ public sealed class CarTests : RideTest
     }
 
     [Fact]
-    public void OnlyCatalogueVehiclesAreMadeAndOnlyWhoAskedForOneDeletesIt()
+    public void OnlyCatalogueVehiclesAreMadeAtTheAskersPaceAndOnlyWhoAskedForOneDeletesIt()
     {
-        foreach (var (name, actor) in ((string, int)[])[("../Coin", 2), ("AK47", 2), (Car, 1)])
+        void Ask(string name, int actor) =>
             bob.Do(() =>
                 VehicleManager.Instance.netView.Call(
                     "SpawnVehicleMaster",
@@ -108,6 +121,8 @@ public sealed class CarTests : RideTest
                     actor
                 )
             );
+        foreach (var (name, actor) in ((string, int)[])[("../Coin", 2), ("AK47", 2), (Car, 1)])
+            Ask(name, actor);
         game.Run(1);
         Assert.Equal(0, ada.Get(() => Scene.FindAll<VehicleLife>().Count()));
 
@@ -126,6 +141,18 @@ public sealed class CarTests : RideTest
         Assert.True(bob.Get(() => IsThere(Bike)));
         Delete(bob, Bike);
         game.Until(cy, () => !IsThere(Bike) && RoomProperties.GetVehiclesCount() == 0);
+
+        // Asked for all at once, only the two that a rested player has at hand.
+        for (var i = 0; i < 4; i++)
+            Ask(Car, 2);
+        game.Run(1);
+        Assert.Equal(2, ada.Get(() => Scene.FindAll<VehicleLife>().Count()));
+
+        // Nobody but its owner sets off a vehicle's blast, which would hurt whoever stands by.
+        game.Play(bob, p => p.Teleport(Runway + new Vector3(2, 0, 0)));
+        cy.Do(() => Ride(Car).Require<NetworkView>().Call(nameof(Vehicle.CarExplosion), Target.All));
+        game.Run(0.5f);
+        Assert.Equal(100, bob.Get(() => Avatar.hp));
     }
 
     private static bool TagShown(PlayerManager avatar) => avatar.Require<SkinManager>().nick_name.Object.Active;

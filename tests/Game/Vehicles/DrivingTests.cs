@@ -1,4 +1,5 @@
 using Tinkerwild.Content.Models.Vehicles;
+using Tinkerwild.Content.Scenes.Maps;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Game.Vehicles;
@@ -31,6 +32,33 @@ public sealed class DrivingTests
         });
 
     [Fact]
+    public void ACarLeftAcrossASlopeStandsBrakedWhereItsDriverLeftIt() =>
+        PlayAlone(p =>
+        {
+            var (ramp, tilt) = (new Vector3(-50, 0, -85), new Vector3(-20, 0, 0));
+            Scene.Add(new SceneObject("Ramp", new BoxCollider(new(8, 1, 30))).At(ramp, tilt));
+            var across = Quaternion.Euler(tilt) * Quaternion.Euler(0, 90, 0);
+            VehicleManager.Instance.SpawnVehicleMaster(
+                Car,
+                ramp + Quaternion.Euler(tilt) * new Vector3(0, 1.5f, 6),
+                across,
+                1
+            );
+            p.Wait(2);
+            var car = Ride(Car);
+            p.Teleport(car.Transform.Position + car.Transform.Forward * 4 + Vector3.Up);
+            p.LookAt(car.Transform.Position);
+            p.Until(() => Shows(HudNames.Sit), 2);
+            p.Press(Key.E);
+            p.Until(() => !OnFoot, 2);
+            p.Wait(1);
+            p.GetOff();
+            var parked = car.Transform.Position;
+            p.Wait(20);
+            p.Expect(Vector3.Distance(parked, car.Transform.Position) < 0.2f, car.Transform.Position - parked);
+        });
+
+    [Fact]
     public void OfflineTooADriverIsNeverStranded() =>
         PlayAlone(p =>
         {
@@ -56,12 +84,74 @@ public sealed class DrivingTests
         });
 
     [Fact]
+    public void AHelicopterFlownDownOnTheHillsRestsOnThemAndItsPilotStepsOffOntoThem() =>
+        Alone.Play(
+            p =>
+            {
+                Wallet.Add(MapCatalogue.All.Sum(map => map.Info.Price));
+                p.PlayOffline(map: "City");
+            },
+            p =>
+            {
+                foreach (var (x, z, yaw) in new[] { (-170f, 60f, -90f), (240f, 0f, 90f) })
+                {
+                    p.Order("Heli", new Vector3(x, 30, z));
+                    var heli = Ride("Heli");
+                    heli.Transform.SetPose(new Vector3(x, 60, z), Quaternion.Euler(0, yaw, 0));
+                    p.Frames(1);
+                    heli.Require<PilotedCraft>().GetIn();
+                    p.Wait(1);
+                    p.Holding(Key.W, () => p.Holding(Key.Ctrl, () => p.Wait(12)));
+                    p.Wait(2);
+                    var rests = heli.Transform.Position;
+                    p.Expect(
+                        rests.Y > GroundUnder(rests, heli.Object) - 0.2f,
+                        (rests, GroundUnder(rests, heli.Object))
+                    );
+                    p.Press(Key.E);
+                    p.Wait(2);
+                    p.Expect(OnFoot && !Avatar.IsSwimming && Position.Y > GroundUnder(Position), Position);
+                    Network.Destroy(heli.Object);
+                    p.Frames(1);
+                }
+            }
+        );
+
+    private static float GroundUnder(Vector3 place, SceneObject? besides = null) =>
+        PhysicsWorld.Raycast(place with { Y = 300 }, Vector3.Down, 400, out var ground, Layers.Solid, false, besides)
+            ? ground.Point.Y
+            : float.NaN;
+
+    [Fact]
+    public void ADriverGettingOutBesideAWallStaysOnThisSideOfIt() =>
+        PlayAlone(p =>
+        {
+            VehicleManager.Instance.SpawnVehicleMaster(Car, Start, Quaternion.Identity, 1);
+            Scene.Add(new SceneObject("Wall", new BoxCollider(new(0.3f, 5, 10))).At(Start + new Vector3(1.5f, 1, 0)));
+            p.Wait(1);
+            p.Board(Car);
+            p.GetOff();
+            p.Expect(OnFoot && Position.X < Start.X + 1.3f, Position);
+        });
+
+    [Fact]
     public void TheGaugeReadsTheSpeedOverTheGround() =>
         PlayAlone(p =>
         {
             p.Order(Car, Start);
             p.Board(Car);
             var (car, gauge) = (Ride(Car), Scene.Find<Speedometr>()!);
+            p.Expect(
+                gauge
+                    .Object.GetAllInChildren<Text>()
+                    .Select(text => text.Value)
+                    .Order()
+                    .SequenceEqual(["0", "120", "160", "200", "40", "80", "km/h"])
+            );
+            // The chase camera keeps the car in the middle of the screen, which the gauge leaves free.
+            var area = gauge.Require<Widget>().Area;
+            var screen = gauge.Object.GetInParents<Canvas>()!.Require<Widget>().Area;
+            p.Expect(area.Max.X < screen.Size.X / 3 || area.Min.X > screen.Size.X * 2 / 3, area);
             p.Holding(Key.W, () => p.Wait(2));
             p.Expect(
                 gauge.velocity > 20 && MathF.Abs(gauge.velocity - car.Velocity.Length() * 3.6f) < 3,

@@ -34,6 +34,23 @@ public sealed class MountTests : RideTest
     }
 
     [Fact]
+    public void AMountKilledInTheAirFallsToOnePlaceForAll()
+    {
+        bob.Do(() => Wallet.Add(30000));
+        game.Play(bob, p => p.Order(Flier, Runway, "Creatures"));
+        game.Play(bob, p => p.Board(Flier));
+        game.Play(bob, p => p.Press(Key.X));
+        game.Play(bob, p => p.Holding(Key.Space, () => p.Until(() => Position.Y > 10)));
+
+        Shoot(ada, Flier);
+        game.Run(6);
+        var (seen, told) = (Place(ada, Flier), Place(bob, Flier));
+        Assert.InRange(seen.Y, 0, 1.5f);
+        AssertNear(seen, told, 0.3f);
+        AssertWalks(bob);
+    }
+
+    [Fact]
     public void ARiderIsPutDownWhenTheMountDiesIsDeletedOrGoesUnderWater()
     {
         game.Play(ada, p => p.Order(Horse, Runway));

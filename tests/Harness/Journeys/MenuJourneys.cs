@@ -1,3 +1,4 @@
+using Tinkerwild.Content.Scenes.Maps;
 using static Tinkerwild.Tests.Harness.Pilot;
 
 namespace Tinkerwild.Tests.Harness.Journeys;
@@ -14,8 +15,18 @@ public static class MenuJourneys
         pilot.Expect(Preferences.GetString(PreferenceKeys.Nickname).EndsWith('x') && Wallet.Coins == 3000);
         pilot.Wait(1);
         pilot.Shot("front");
+        // In a window the form's pictures are painted while the front is shown, not when the form opens.
+        pilot.Until(() =>
+            !Application.HasWindow || MapCatalogue.All.All(map => MapCatalogue.PictureOf(map.Info.Scene).IsPainted)
+        );
         pilot.Click("Play offline");
         pilot.Click("Adventure Button");
+        pilot.Expect(!Shows("Grounds"));
+        pilot.Click("Start");
+        pilot.Wait(0.5);
+        pilot.Expect(Scene.Name == SceneNames.Menu && Reads("Choose a map first."));
+        pilot.ExpectClear("message_box(Clone)");
+        pilot.Shot("no map");
         pilot.Click("DinoIsland");
         pilot.Expect(!Shows("Grounds"));
         pilot.Shot("maps");
@@ -38,6 +49,7 @@ public static class MenuJourneys
             pilot.Wait(0.6);
             pilot.Shot(shelf);
             pilot.Click("Buy");
+            pilot.Shot($"{shelf} question");
             pilot.Click("Confirm");
             pilot.Expect(Price.Owns(article) && Wallet.Coins < before);
             pilot.Press(Key.Escape);
@@ -68,11 +80,22 @@ public static class MenuJourneys
             pilot.Press(Key.Escape);
             pilot.Shot(name);
         }
+        pilot.Click("SettingsButton");
+        pilot.Click("Frame rate");
+        pilot.Press(Key.Escape);
         pilot.Press(Key.M);
-        pilot.Expect(MapZoom.IsOpen);
+        pilot.Expect(MapZoom.IsOpen && Shows("FpsMeter"));
+        pilot.Wait(1);
         pilot.Shot("map");
+        foreach (var button in (string[])["CloseMap", "ZoomIn", "ZoomOut"])
+            pilot.ExpectClear(button);
         pilot.Click("ZoomIn");
         pilot.Press(Key.M);
         pilot.Expect(!MapZoom.IsOpen && Shows(HudNames.Joystick));
+
+        pilot.Click("SettingsButton");
+        pilot.Click("Reset graphics");
+        pilot.Expect(!Shows("FpsMeter") && !PlayerPrefs2.GetBool(PreferenceKeys.FrameMeter));
+        pilot.Press(Key.Escape);
     }
 }

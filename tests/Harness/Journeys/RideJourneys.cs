@@ -8,9 +8,17 @@ public static class RideJourneys
     public static void Cars(Pilot pilot)
     {
         pilot.PlayOffline();
+        pilot.Press(Key.Tab);
+        pilot.Take("Blocks", "brick1");
+
+        // A creature that has wandered onto the road would stop a car dead.
+        Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
         foreach (var name in (string[])["VehicleCar9", "VehicleCar31", "VehicleBike1"])
         {
             var car = Board(pilot, "Vehicles", name, new Vector3(-30, 1.3f, -85));
+            // A block still in hand keeps its row of shapes, which must leave the speedometer readable.
+            pilot.Expect(Shows("Shapes"));
+            pilot.ExpectClear("Speedometer");
             pilot.Hold(Key.W, 4);
             pilot.Expect(car.Velocity.Z > 12, car.Velocity);
             pilot.Shot(name);

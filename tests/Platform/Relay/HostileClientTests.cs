@@ -24,7 +24,12 @@ public class HostileClientTests
         // The riot got past the decoder and into every kind of answer.
         Assert.Equal([Op.Hello, Op.CreateRoom, Op.JoinRoom, Op.Kick], Enum.GetValues<Op>().Except(provoked));
         host.Call(1, Target.Others, "Wave");
-        guest.Expect(new Message(Op.Call, 1, 1, "Wave", Array.Empty<object>()));
+        guest.Expect(new Message(Op.Call, 1, 1, "Wave", Array.Empty<object>(), true));
+
+        // Only the relay says who sent a call and whether that was the master.
+        host.Take();
+        guest.Say(Op.Call, 1, Target.Others, "Rain", Array.Empty<object>(), "", 0, true);
+        host.Expect(new Message(Op.Call, 1, 2, "Rain", Array.Empty<object>(), false));
         Assert.Equal(2, Assert.Single(new HubClient(hub).Say(Op.Lobby).Take()).Fields.Length);
     }
 
@@ -64,6 +69,7 @@ public class HostileClientTests
                 Pick("", "Seat"),
                 Pick(0, view)
             ),
+            new(Op.Call, view, random.Next(-5, 4), "UpdateRain", new object[] { true }, "", 0, actor, true),
             new(Op.State, view, random.Next(-1, 10), new byte[3]),
             new(Op.Voice, view, new byte[3])
         );

@@ -142,6 +142,26 @@ public class RoomTests
     }
 
     [Fact]
+    public void ACallSaysWhetherItsSenderWasTheMasterThenAndKeepsSayingItWhenBuffered()
+    {
+        const int sign = 1;
+        owner.Call(sign, Target.AllBuffered, "Before");
+        master.Say(Op.Master, 2).Take();
+        owner.Call(sign, Target.AllBuffered, "After");
+        master.Call(sign, Target.AllBuffered, "Formerly");
+        Message[] calls =
+        [
+            Called(sign, 2, "Before"),
+            Called(sign, 2, "After", byMaster: true),
+            new(Op.Call, sign, 1, "Formerly", Array.Empty<object>(), false),
+        ];
+
+        other.Expect(calls[0], new Message(Op.Master, 2), calls[1], calls[2]);
+        owner.Disconnect();
+        AssertReplayed(calls);
+    }
+
+    [Fact]
     public void OnlyTheMasterKicksOrHandsOverAndNothingRidesAlong()
     {
         owner.Say(Op.Kick, 3).Say(Op.Master, 2);
@@ -196,8 +216,9 @@ public class RoomTests
 
     private static Message Birth(int view, int creator) => new(Op.Instantiate, view, creator, true, "Thing");
 
-    private static Message Called(int view, int sender, string method) =>
-        new(Op.Call, view, sender, method, Array.Empty<object>());
+    /// <summary>Actor 1 is the master whenever it calls here.</summary>
+    private static Message Called(int view, int sender, string method, bool byMaster = false) =>
+        new(Op.Call, view, sender, method, Array.Empty<object>(), byMaster || sender == 1);
 
     private static Message State(byte value) => new(Op.State, Crate, 0, new[] { value });
 

@@ -29,7 +29,7 @@ public class UdpTests
                 new Message(Op.Call, 1, Target.Others, "Show", new object[] { longerThanADatagram }, "", 0).Encode(),
                 reliable: true
             );
-            Assert.Equal([1, 2, "Show", new object[] { longerThanADatagram }], Await(host, Op.Call).Fields);
+            Assert.Equal([1, 2, "Show", new object[] { longerThanADatagram }, false], Await(host, Op.Call).Fields);
         }
 
         Assert.Equal([2, 1], Await(host, Op.PlayerLeft).Fields);

@@ -3,7 +3,8 @@ namespace Tinkerwild.Content.Hud.Theme;
 /// <summary>The colours of the HUD and the menus.</summary>
 public static class Ink
 {
-    public static readonly Color Panel = Color.Hex(0x1b2436, 0.94f),
+    /// <summary>Panels are solid: the one in front hides what is behind it, another panel or a button.</summary>
+    public static readonly Color Panel = Color.Hex(0x1b2436),
         Glass = Color.Hex(0x141b29, 0.55f),
         Well = Color.Hex(0x0d121d, 0.7f),
         Dim = Color.Hex(0x05080f, 0.45f);

@@ -109,7 +109,7 @@ public static partial class Ui
     public static SceneObject Choice(string name, float width, string[] options, out DropDown choice)
     {
         var height = MathF.Min(options.Length, 6) * 40 + 6;
-        var list = Plate("Options", Ink.Panel.WithAlpha(1), width, height)
+        var list = Plate("Options", Ink.Panel, width, height)
             .Put(Anchor.Top, 0, 42)
             .WithChildren(Scroller(width - 12, height - 12, out var rows))
             .Hidden();

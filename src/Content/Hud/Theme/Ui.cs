@@ -6,10 +6,22 @@ public static partial class Ui
     public static SceneObject Screen(string name, int order) =>
         new(name, new Canvas { Order = order }, new Widget()) { Layer = Layers.Ui };
 
-    public static SceneObject InWorld(string name, float width, float height, float scale, bool facesCamera = true) =>
+    public static SceneObject InWorld(
+        string name,
+        float width,
+        float height,
+        float scale,
+        bool facesCamera = true,
+        float maxScreenHeight = 0
+    ) =>
         new(
             name,
-            new Canvas { WorldScale = scale, FacesCamera = facesCamera },
+            new Canvas
+            {
+                WorldScale = scale,
+                FacesCamera = facesCamera,
+                MaxScreenHeight = maxScreenHeight,
+            },
             new Widget { Size = new(width, height) }
         );
 
@@ -156,7 +168,7 @@ public static partial class Ui
     {
         var dialog = Dialog(title, 480, 250, out var body);
         body.WithChildren(
-            Paragraph(words, 420, 90),
+            Paragraph(words, 420, 90).Named("Words"),
             TextButton(answer, 200, 52, (() => dialog.Active = false) + agreed, Ink.Go).Put(Anchor.Bottom, 0, -20)
         );
         return dialog;
@@ -207,7 +219,7 @@ public static partial class Ui
         public SceneObject Keep(out SceneObject same) => same = widget;
 
         /// <summary>Lets a key press the control, and has the control wear it as a cap.</summary>
-        public SceneObject On(Key key)
+        public SceneObject On(Key key, bool whileHeld = false)
         {
             var cap = key switch
             {
@@ -215,7 +227,8 @@ public static partial class Ui
                 Key.MouseLeft => "LMB",
                 _ => $"{key}",
             };
-            return widget.With(new Hotkey(key)).WithChildren(Cap(cap).Put(Anchor.TopLeft, -3, -3));
+            var picture = Cap(cap).Put(Anchor.TopLeft, -3, -3);
+            return widget.With(new Hotkey(key) { WhileHeld = whileHeld, Cap = picture }).WithChildren(picture);
         }
     }
 

@@ -33,6 +33,7 @@ public sealed class CityMap : IMap
             .Pickups((0, 14), (60, 0), (-60, 0), (0, 60), (0, -60), (20, -108), (-40, 108));
         Streets(map);
         Park(map);
+        map.Gathering(InThePark, "Tree3", "Tree5");
         Downtown(map, 0, 60, 7);
         Downtown(map, 60, 60, 5);
         Downtown(map, -60, 60, 4);
@@ -89,6 +90,10 @@ public sealed class CityMap : IMap
             .Creature("NPC.Pet.GreatDane", -12, -10)
             .Creature("NPC.Pet.Cat", 8, 12)
             .Harvest(12, at => MathF.Abs(at.X) is > 6 and < 21 && MathF.Abs(at.Z) is > 6 and < 21, "Tree3", "Tree5");
+
+    /// <summary>The lawns of the park, off its paths and its square.</summary>
+    private static bool InThePark(Vector3 at) =>
+        MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) is > 8 and < 23 && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)) > 3;
 
     private static void Downtown(MapBuilder map, int x, int z, int storeys)
     {

@@ -28,6 +28,7 @@ public sealed class DesertMap : IMap
             .Spawn(12, 0)
             .Pickups((12, 18), (-22, 10), (28, -20), (-14, -28), (34, 40), (-60, 64))
             .Camp(22, 30)
+            .Gathering(_ => true, "Tree4", "Tree5")
             .Prop("Tent4", 12, 38, -40)
             .Prop("Firepit2", 18, 23)
             .Lamp(18, 23, 1)

@@ -23,6 +23,7 @@ public sealed class DinoIslandMap : IMap
             .Spawn(0, -9)
             .Pickups((14, 10), (-30, -30), (-60, 45), (60, -35), (0, -85), (20, 30), (-80, -10));
         Settle(map);
+        map.Gathering(Fertile, "Tree", "Tree1", "Tree4");
         Populate(map);
         var palm = WildModels.Palm();
         return map.Hazard("Lava", Orange, volcano.X, volcano.Z, CraterRadius - 1, 0.3)

@@ -29,9 +29,14 @@ public sealed partial class MapBuilder(Terrain terrain, float size)
         return Add(scenery).Reserve(x, z, MathF.Min(model.Bounds.Size.Flat.Length() * (float)scale / 2, 20));
     }
 
-    /// <summary>A prop of the catalogue as fixed scenery.</summary>
-    public MapBuilder Prop(string name, double x, double z, double turn = 0, double above = 0, double scale = 1) =>
-        Model(PropModels.All[name].Model, x, z, turn, above, scale);
+    /// <summary>A prop of the catalogue as scenery; in survival a tree or rock in sight of a spawn point can be harvested.</summary>
+    public MapBuilder Prop(string name, double x, double z, double turn = 0, double above = 0, double scale = 1)
+    {
+        if (!ForSurvivors || !NearSpawn(x, z, InSight) || Harvestables.Grown(name) is not { } harvestable)
+            return Model(PropModels.All[name].Model, x, z, turn, above, scale);
+        harvestable.Transform.LocalScale = new Vector3((float)scale);
+        return Harvestable(harvestable, x, z, (float)turn);
+    }
 
     /// <summary>Shapes given in world coordinates, such as roads and walls.</summary>
     public MapBuilder Shapes(Func<ModelBuilder, ModelBuilder> shapes) =>
@@ -74,25 +79,29 @@ public sealed partial class MapBuilder(Terrain terrain, float size)
             count,
             suits,
             (x, z, turn) =>
-            {
-                var thing = random.Next(4) switch
-                {
-                    0 => Harvestables.Rock($"Rock0{random.Next(1, 5)}"),
-                    1 => Harvestables.Bush(),
-                    _ => Harvestables.Tree(trees[random.Next(trees.Length)]),
-                };
-                Add(thing.At(On(x, z, -0.05), new Vector3(0, turn, 0))).Reserve(x, z, 2.5);
-            }
+                Harvestable(
+                    random.Next(4) switch
+                    {
+                        0 => Harvestables.Rock($"Rock0{random.Next(1, 5)}"),
+                        1 => Harvestables.Bush(),
+                        _ => Harvestables.Tree(trees[random.Next(trees.Length)]),
+                    },
+                    x,
+                    z,
+                    turn
+                )
         );
 
     /// <summary>A crafting table, a chest, a bench, a bush and something to eat, within about 6 m.</summary>
-    public MapBuilder Camp(double x, double z) =>
-        Add(Furniture.CraftingTable().At(On(x, z)))
+    public MapBuilder Camp(double x, double z)
+    {
+        Harvestable(Harvestables.Bush(), x - 2, z + 4, 0);
+        return Add(Furniture.CraftingTable().At(On(x, z)))
             .Add(Furniture.Chest().At(On(x + 4, z)))
             .Add(Furniture.Bench().At(On(x - 4, z), new Vector3(0, 180, 0)))
-            .Add(Harvestables.Bush().At(On(x - 2, z + 4)))
             .Supply("Apple", x + 2, z + 4)
             .Reserve(x, z, 7);
+    }
 
     /// <summary>A drop that comes back: "Apple", "Meat", "Hide" or "Supplies".</summary>
     public MapBuilder Supply(string drop, double x, double z) =>

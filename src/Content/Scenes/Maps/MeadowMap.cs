@@ -38,6 +38,7 @@ public sealed class MeadowMap : IMap
             .Spawn(12, 0)
             .Pickups((10, 20), (-20, 12), (25, -18), (-12, -25), (40, 30), (-30, 35))
             .Camp(-24, 26)
+            .Gathering(_ => true, "Tree", "Tree1", "Tree2", "Tree3")
             .Prop("Tent1", -34, 24, -60)
             .Prop("Firepit1", -28, 19)
             .Lamp(-28, 19, 1)

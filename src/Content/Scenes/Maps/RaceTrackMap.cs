@@ -45,6 +45,7 @@ public sealed class RaceTrackMap : IMap
             .Camp(-20, 22);
         Track(map);
         Pits(map);
+        map.Gathering(at => at.Z > 13 && FromTrack(at) > 18, "Tree", "Tree2", "Tree4");
         Stands(map);
         StuntPark(map);
         return map.Harvest(

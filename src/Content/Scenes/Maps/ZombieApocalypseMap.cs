@@ -27,6 +27,7 @@ public sealed class ZombieApocalypseMap : IMap
             .Spawn(0, 5)
             .Pickups((0, 30), (40, 0), (-45, 0), (0, -55), (-70, -32), (72, 30), (-40, 60));
         Refuge(map);
+        map.Gathering(InTheRefuge, "Tree3", "Tree1");
         Town(map);
         Farm(map);
         Graveyard(map);
@@ -71,6 +72,10 @@ public sealed class ZombieApocalypseMap : IMap
             map.Row("Fence2", 5, (wing * 5.5, side * 19), (wing * 17.5, side * 19))
                 .Row("Fence3", 5, (side * 19, wing * 5.5), (side * 19, wing * 17.5), 90);
     }
+
+    /// <summary>Inside the refuge's fences, off the roads.</summary>
+    private static bool InTheRefuge(Vector3 at) =>
+        MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) < 17 && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)) > 6;
 
     private static void Town(MapBuilder map)
     {

@@ -3,7 +3,7 @@ namespace Tinkerwild.Content.Scenes.Menu;
 /// <summary>The form's map chooser: a page of cards for each kind of map, and the shop of the locked ones.</summary>
 public sealed partial class MenuScene
 {
-    private SceneObject MapChooser(Action<MapInfo> chosen)
+    private SceneObject MapChooser(Action<MapInfo?> chosen)
     {
         var cards = MapCatalogue.All.ToDictionary(map => map.Info, map => MapCard(map.Info, chosen));
         var pages = cards
@@ -24,16 +24,26 @@ public sealed partial class MenuScene
             buttonsImages = tabs,
             mapCatagoryPages = pages,
         };
-        foreach (var tab in tabs)
-            tab.Require<Button>().Clicked = () => categories.OnChangeMapCatagory(tab);
         categories.OnChangeMapCatagory(tabs[0]);
         AddMapShop([.. cards.Values.Select(card => card.Get<LockMapButton>()).OfType<LockMapButton>()]);
+        // The form is hidden at first, so its pictures are painted from the menu's own object.
+        rules.Add(new PaintAhead { sprites = [.. cards.Keys.Select(map => MapCatalogue.PictureOf(map.Scene))] });
         var selection = new ButtonGroup
         {
             select_button_color = Ink.Accent,
             buttons = [.. cards.Values.Select(card => card.Require<Button>())],
             selected = MapCatalogue.All.ToList().FindIndex(map => map is MeadowMap),
         };
+        // A map is chosen only while its card shows as chosen.
+        foreach (var tab in tabs)
+            tab.Require<Button>().Clicked = () =>
+            {
+                categories.OnChangeMapCatagory(tab);
+                if (!selection.ForgetHidden())
+                    return;
+                Server.SetMap("");
+                chosen(null);
+            };
         return Group("Maps", [Row(640, 38, 0, tabs.Select(tab => tab.Object)).Put(Anchor.TopLeft, 24, 64), .. pages])
             .With(categories, selection);
     }

@@ -11,7 +11,12 @@ public sealed partial class MenuScene
             Caption("", 340, 24).Out(out Text servers),
             Plate("List", Ink.Well, 884, 448)
                 .Put(Anchor.Top, 0, 64)
-                .WithChildren(Scroller(880, 436, out var rows).Out(out ScrollView scroller))
+                .WithChildren(
+                    Scroller(880, 436, out var rows).Out(out ScrollView scroller),
+                    Paragraph("No rooms are listed. Refresh, create one, or try a quick match.", 600, 80)
+                        .Named("NoRooms")
+                        .Keep(out var empty)
+                )
         );
         var list = rules.Add(
             new ScrollRectOptimizer
@@ -22,6 +27,7 @@ public sealed partial class MenuScene
                 button_parent = rows,
                 server_button = ListRows.Room,
                 switch_button_prefab = ListRows.PageBar,
+                empty_note = empty,
             }
         );
         body.AddChild(
@@ -134,8 +140,18 @@ public sealed partial class MenuScene
     {
         var dialog = canvas.AddChild(Dialog("Saved worlds of this mode", 560, 480, out var body));
         body.AddChild(Scroller(530, 396, out var rows).Put(Anchor.Bottom, 0, -16));
+        var deletion = canvas.AddChild(ListRows.SaveDeletion(() => rules.Require<SavesList>().ConfirmDelete()));
         return Opens(dialog)
             + GetAndroidPerms.RequestStorage
-            + rules.Add(new SavesList { button = ListRows.Save, parent_button = rows }).GetListSaves;
+            + rules
+                .Add(
+                    new SavesList
+                    {
+                        button = ListRows.Save,
+                        parent_button = rows,
+                        delete_panel = deletion,
+                    }
+                )
+                .GetListSaves;
     }
 }

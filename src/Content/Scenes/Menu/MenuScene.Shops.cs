@@ -9,29 +9,40 @@ public sealed partial class MenuScene
         var characters = Shelf(
             "Characters",
             Articles.Characters,
-            (buttons, confirm) =>
+            (buttons, till) =>
                 new SelectCharacter
                 {
                     buyButtons = buttons,
-                    ConfirmBuyPanel = confirm,
+                    ConfirmBuyPanel = till.Confirm,
+                    confirm_text = till.Words,
+                    buy_button = till.Buy,
                     allCharacters = stage.Characters,
                 }
         );
         var camos = Shelf(
             "Camos",
             Articles.Camos,
-            (buttons, confirm) =>
+            (buttons, till) =>
                 new SelectCamo
                 {
                     buyButtons = buttons,
-                    ConfirmBuyPanel = confirm,
+                    ConfirmBuyPanel = till.Confirm,
+                    confirm_text = till.Words,
+                    buy_button = till.Buy,
                     allWeapons = stage.Weapons,
                 }
         );
         var emotes = Shelf(
             "Emotes",
             Articles.Emotes,
-            (buttons, confirm) => new SelectEmote { buyButtons = buttons, ConfirmBuyPanel = confirm }
+            (buttons, till) =>
+                new SelectEmote
+                {
+                    buyButtons = buttons,
+                    ConfirmBuyPanel = till.Confirm,
+                    confirm_text = till.Words,
+                    buy_button = till.Buy,
+                }
         );
         camos.AddChild(CamoWearers());
         return
@@ -58,7 +69,7 @@ public sealed partial class MenuScene
     private void OpenShelf(SceneObject shelf, bool showsWeapons) =>
         (shelf.Active, front.Active, stage.Rack.Active, stage.Cast.Active) = (true, false, showsWeapons, !showsWeapons);
 
-    private SceneObject Shelf(string title, IEnumerable<Article> articles, Func<Price[], SceneObject, Chooser> create)
+    private SceneObject Shelf(string title, IEnumerable<Article> articles, Func<Price[], Till, Chooser> create)
     {
         var shelf = canvas.AddChild(Node($"{title} Shelf").Hidden());
         Price[] buttons =
@@ -66,25 +77,23 @@ public sealed partial class MenuScene
             .. articles.Select(article => Articles.Button(article, article.Name + Price.Suffix, 380, 46)),
         ];
         Chooser? chooser = null;
-        var confirm = Question(
-            "Buy it?",
-            "It is yours for good, for the price on its button.",
-            "Confirm",
-            () => chooser!.BuyForCoins()
+        var confirm = Question("Buy it?", "", "Confirm", () => chooser!.BuyForCoins());
+        var buy = TextButton("Buy", 380, 54, () => chooser!.Buy(), Ink.Go, Glyphs.Coin).Put(Anchor.Bottom, 0, -20);
+        chooser = rules.Add(
+            create(buttons, new(confirm, confirm.Find("Words")!.Require<Text>(), buy.Require<Button>()))
         );
-        chooser = rules.Add(create(buttons, confirm));
         foreach (var price in buttons)
             price.Require<Button>().Clicked = () => chooser.CanWeBuy(price.Article);
         var window = Window(title, 430, 640, () => CloseShelf(shelf))
             .Put(Anchor.Left, 56, 0)
-            .WithChildren(
-                Scroller(400, 490, out var rows).Put(Anchor.Top, 0, 64),
-                TextButton("Buy", 380, 54, chooser.Buy, Ink.Go, Glyphs.Coin).Put(Anchor.Bottom, 0, -20)
-            );
+            .WithChildren(Scroller(400, 490, out var rows).Put(Anchor.Top, 0, 64), buy);
         rows.WithChildren(buttons.Select(price => price.Object))
             .With(new ButtonGroup { select_button_color = Ink.Info, selected = -1 });
         return shelf.WithChildren(window, confirm);
     }
+
+    /// <summary>What a shelf sells with: the question, its words, and the button that asks it.</summary>
+    private sealed record Till(SceneObject Confirm, Text Words, Button Buy);
 
     private void CloseShelf(SceneObject shelf)
     {

@@ -40,7 +40,15 @@ public sealed partial class MenuScene
                 }
             )
             .SetNickName;
-        return [.. stage.Create(), new SceneObject("Advertising", new Reklama()), canvas, rules];
+        return [.. stage.Create(), new SceneObject("Advertising", new Reklama()), canvas, Notices(), rules];
+    }
+
+    /// <summary>Warnings and notices, in front of every panel of the menu.</summary>
+    private static SceneObject Notices()
+    {
+        var lines = Growing("Chat").Put(Anchor.Top, 0, 16);
+        lines.Require<Widget>().Size = new Vector2(620, 0);
+        return Screen("Notices", 8).WithChildren(lines).With(new ChatManager { lines = lines });
     }
 
     private void FrontPanel(Action[] shelves, SceneObject settings, out TextInput nickname)

@@ -29,8 +29,8 @@ public static partial class CreatureTemplates
         SoundClip sound
     )
     {
-        // A ridden creature that bites does so when its rider presses the button, with its jaws.
-        var ridden = species.IsRidden && species.Damage > 0;
+        // These strike only when their rider presses the button, with their jaws; a ridden hunter does not strike.
+        var ridden = species.Temper == Temper.OnRidersWord;
         return new AttackController
         {
             Enabled = false,

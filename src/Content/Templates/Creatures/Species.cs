@@ -3,7 +3,9 @@ namespace Tinkerwild.Content.Templates.Creatures;
 public enum Temper
 {
     Peaceful,
-    FightsBack,
+
+    /// <summary>Grazes in the wild, and strikes only on its rider's button.</summary>
+    OnRidersWord,
     Hunts,
 }
 
@@ -28,8 +30,8 @@ public sealed record Species(string Name, Temper Temper, float Health, float Dam
         new("NPC.ForestAnimal.Bear", Temper.Hunts, 250, 22, 1.8f, 4.8f, "Hide"),
         new("NPC.FarmAnimal.Horse", Temper.Peaceful, 150, 0, 2.4f, 8, "Hide") { IsRidden = true },
         new("NPC.PrehistoricAnimal.Parasaur", Temper.Peaceful, 300, 0, 2.4f, 7, "Meat") { IsRidden = true },
-        new("NPC.PrehistoricAnimal.Stegosaurus", Temper.FightsBack, 600, 30, 1.8f, 4.5f, "Hide") { IsRidden = true },
-        new("NPC.PrehistoricAnimal.Triceratops", Temper.FightsBack, 700, 35, 2, 5.5f, "Hide") { IsRidden = true },
+        new("NPC.PrehistoricAnimal.Stegosaurus", Temper.OnRidersWord, 600, 30, 1.8f, 4.5f, "Hide") { IsRidden = true },
+        new("NPC.PrehistoricAnimal.Triceratops", Temper.OnRidersWord, 700, 35, 2, 5.5f, "Hide") { IsRidden = true },
         new("NPC.PrehistoricAnimal.Raptor", Temper.Hunts, 180, 16, 2.6f, 6.5f, "Meat") { IsRidden = true },
         new("NPC.PrehistoricAnimal.Pteranodon", Temper.Peaceful, 160, 0, 2, 4, "Meat")
         {

@@ -114,7 +114,8 @@ public static partial class AvatarTemplates
     private static SceneObject NameTag()
     {
         var bar = Bar("Health", Color.Green, 130, 20, 100).Put(Anchor.Bottom, 16, -4);
-        return InWorld("NameTag", 260, 64, 0.008f)
+        // Close by, a tag would fill the screen; it never grows taller than the HUD's health bar and its text.
+        return InWorld("NameTag", 260, 64, 0.008f, maxScreenHeight: 36)
             .WithChildren(
                 Label("", 30, 260, edged: true).Put(Anchor.Top).Out(out Text name),
                 Plate("Level", Purple, 30, 24, 8)

@@ -34,7 +34,6 @@ public static class CarTemplates
                 Friction = 0.2f,
                 CentreOfMass = Vector3.Up * (float)design.WheelRadius,
             },
-            new OwnerSimulates(),
             new SyncedTransform(),
             new Drivetrain
             {

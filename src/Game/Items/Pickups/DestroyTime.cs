@@ -1,39 +1,66 @@
 namespace Tinkerwild.Game.Items.Pickups;
 
-/// <summary>Removes its object after a while; with a text, its owner counts down for all to see.</summary>
+/// <summary>Removes its object after a while; with a text, the master counts down for all to see.</summary>
 public sealed class DestroyTime : Component
 {
     public required float time;
     public float curTime;
     public Text? timer;
 
-    /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
+    private double endsAt;
+    private bool expired;
+
+    /// <summary>
+    /// Every copy keeps its own time, so a call to remove it is good only once this copy's time is up too; any
+    /// earlier, someone is trying to take a pickup from its owner.
+    /// </summary>
     [RemoteCall]
     public void DestroyObject()
     {
-        if (Get<NetworkView>()?.IsMine != false)
-            Network.Destroy(Object);
+        if (expired)
+            Remove();
     }
 
     protected override void OnCreate() => curTime = time;
 
     protected override void OnStart()
     {
-        if (timer == null)
-            After(time, DestroyObject);
-        else
-            StartRoutine(Timer());
+        endsAt = Network.Time + time;
+        StartRoutine(timer == null ? Expire() : Timer());
     }
 
+    private IEnumerable<Wait> Expire()
+    {
+        yield return SharedTime.Until(endsAt);
+        expired = true;
+        Remove();
+    }
+
+    /// <summary>
+    /// The master keeps the count on the shared clock, and removes only what it owns: a coin that a dead player dropped
+    /// stays until taken. The others show what the master streams, and a new master carries on from the count it was
+    /// shown.
+    /// </summary>
     private IEnumerable<Wait> Timer()
     {
-        while (curTime >= 1 || !Require<NetworkView>().IsMine)
+        while (true)
         {
             timer!.Value = $"{curTime}";
-            yield return Wait.Seconds(1);
-            if (Require<NetworkView>().IsMine)
-                curTime--;
+            yield return SharedTime.NextWholeSecondTo(endsAt);
+            if (!Network.IsMaster)
+                continue;
+            endsAt = Math.Min(endsAt, Network.Time + curTime);
+            curTime = SharedTime.SecondsTo(endsAt);
+            timer.Value = $"{curTime}";
+            if (curTime < 1 && Require<NetworkView>().IsMine)
+                Network.Destroy(Object);
         }
-        DestroyObject();
+    }
+
+    /// <summary>The owner removes it for good, so that the room does not keep it for late joiners.</summary>
+    private void Remove()
+    {
+        if (Get<NetworkView>()?.IsMine != false)
+            Network.Destroy(Object);
     }
 }

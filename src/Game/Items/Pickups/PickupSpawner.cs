@@ -19,9 +19,10 @@ public abstract class PickupSpawner(string template, string tag, string tooFewPo
 
     protected abstract void AskMaster(Vector3 pos, Quaternion rot);
 
+    /// <summary>Only the master's own spawn loop asks for these; from anyone else it is a request for free pickups.</summary>
     protected void SpawnForRoom(Vector3 pos, Quaternion rot)
     {
-        if (Network.IsMaster)
+        if (Network.IsMaster && Callers.CalledByMaster())
             Network.InstantiateRoomObject(template, pos, rot);
     }
 

@@ -42,17 +42,23 @@ public sealed class Destructable : NetworkComponent
         }
     }
 
-    /// <summary>Every client waits, so that it comes back whoever is master by then.</summary>
+    /// <summary>Every client waits, so that it comes back whoever is master by then. Only the master fells or restores.</summary>
     [RemoteCall]
     public void NetworkedDisappear()
     {
+        if (!Callers.CalledByMaster())
+            return;
         Show(false);
         Require<SoundSource>().PlayOnce(destroySound);
         StartRoutine(ReappearIn());
     }
 
     [RemoteCall]
-    public void NetworkedReappear() => Show(true);
+    public void NetworkedReappear()
+    {
+        if (Callers.CalledByMaster())
+            Show(true);
+    }
 
     protected override void OnCreate() => health = maxHealth;
 

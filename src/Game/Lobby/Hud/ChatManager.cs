@@ -6,6 +6,9 @@ public sealed class ChatManager : NetworkComponent
     public float destroy_time = 9;
     public string player_color = "blue";
 
+    /// <summary>Where the lines go where there is no HUD, as in the menu.</summary>
+    public SceneObject? lines;
+
     public static ChatManager Instance { get; private set; } = null!;
 
     public void SendMessagePlayer(string message)
@@ -15,16 +18,25 @@ public sealed class ChatManager : NetworkComponent
         if (GameFunctions.CheckForIncorrectSymbol(message))
             PostWarning("IncorrectSymbol (<)");
         else
-            netView.Call(
-                nameof(PostMassage),
-                Target.All,
-                $"<color={player_color}>{Network.LocalPlayer.Nickname}:</color> {message}"
-            );
+            netView.Call(nameof(PostMassage), Target.All, Speaker(Network.LocalPlayer.Nickname) + message);
     }
 
+    /// <summary>
+    /// A chat line. Whatever it claims, its name is that of the player whom the relay says sent it, and the rest is
+    /// shown as it stands: no colour, no second line, nothing that passes for a notice.
+    /// </summary>
     [RemoteCall]
-    public void PostMassage(string line) => Post(line, null);
+    public void PostMassage(string line)
+    {
+        var (name, speaker) = (Network.Sender.Nickname, Speaker(Network.Sender.Nickname));
+        var said = line.StartsWith(speaker, StringComparison.Ordinal) ? line[speaker.Length..] : line;
+        Post($"<color={player_color}>{Text.Plain(name)}:</color> {Text.Plain(said)}", null);
+    }
 
+    /// <summary>A line in the chat's own colour, such as who came and went.</summary>
+    public void PostLine(string line) => Post(Text.Plain(line), null);
+
+    /// <summary>The game's own words, never a peer's.</summary>
     public void PostWarning(string message) => Post(message, Color.Red);
 
     public void PostDisplayMessage(string message) => Post(message, Color.Yellow);
@@ -42,7 +54,7 @@ public sealed class ChatManager : NetworkComponent
     [RemoteCall]
     public void KillMessage(string killer, string killed)
     {
-        if (Network.Sender.Nickname != killed || !MiniGameManager.Instance.Exists())
+        if (!Callers.CalledBy(killed) || !MiniGameManager.Instance.Exists())
             return;
         PostKillMessage(killer, killed);
         if (MiniGameManager.Instance.IsMatch)
@@ -52,7 +64,7 @@ public sealed class ChatManager : NetworkComponent
     }
 
     public void PostKillMessage(string killer, string killed) =>
-        PostMassage($"<color=green>{killed}</color> was killed by <color=red>{killer}</color> ");
+        Post($"<color=green>{Text.Plain(killed)}</color> was killed by <color=red>{Text.Plain(killer)}</color> ", null);
 
     protected override void OnCreate() => Instance = this;
 
@@ -64,11 +76,15 @@ public sealed class ChatManager : NetworkComponent
             MiniGameManager.Instance.CalculateTeamsTotalKills(player.GetTeam());
     }
 
+    private string Speaker(string nickname) => $"<color={player_color}>{nickname}:</color> ";
+
+    /// <summary>The line is markup: whatever a peer wrote in it must have gone through <see cref="Text.Plain"/>.</summary>
     private void Post(string line, Color? color)
     {
-        if (!GuiManager.Instance.Exists())
+        var container = GuiManager.Instance.Exists() ? GuiManager.Instance.chat : lines;
+        if (container == null)
             return;
-        var box = Scene.Instantiate(TemplatePaths.MessageBox, GuiManager.Instance.chat);
+        var box = Scene.Instantiate(TemplatePaths.MessageBox, container);
         var text = box.Require<Text>();
         (text.Value, text.Color) = (line, color ?? text.Color);
         box.DestroyAfter(destroy_time);

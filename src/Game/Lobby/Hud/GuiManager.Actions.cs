@@ -56,8 +56,16 @@ public sealed partial class GuiManager
     {
         mic = !mic;
         GameManager.Avatar?.voice.Records = mic;
+        if (mic && GameManager.Avatar is { voice.Records: false })
+        {
+            mic = false;
+            ChatManager.Instance.PostWarning("No microphone was found!");
+        }
         ShowVoiceIcons();
     }
+
+    /// <summary>The greyed respawn control of survival and the team match says why it does nothing.</summary>
+    public void RespawnRefused() => ChatManager.Instance.PostDisplayMessage("No respawning at will in this mode.");
 
     public void ToggleMuteAllPlayers()
     {

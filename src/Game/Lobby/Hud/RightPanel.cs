@@ -24,14 +24,14 @@ public sealed class RightPanel : NetworkComponent
 
     public void Kick(RoomPlayer player) => netView.Call(nameof(KickPlayer), Target.Master, player.Actor);
 
+    /// <summary>
+    /// Only the master's own kick is obeyed. A player's creator flag is a property that the player writes itself, so a
+    /// kick in its name could come from anybody.
+    /// </summary>
     [RemoteCall]
     public void KickPlayer(int id)
     {
-        if (
-            Network.IsMaster
-            && (Network.Sender.IsLocal || Network.Sender.GetCreatorBool())
-            && Network.Room!.Player(id) is { } player
-        )
+        if (Network.IsMaster && Callers.CalledByMaster() && Network.Room!.Player(id) is { } player)
             Network.CloseConnection(player);
     }
 
@@ -41,7 +41,7 @@ public sealed class RightPanel : NetworkComponent
     {
         if (
             Network.IsMaster
-            && Network.Sender.IsMaster
+            && Callers.CalledByMaster()
             && Network.Players.FirstOrDefault(player => player.Nickname == player_name) is { } heir
         )
             Network.SetMaster(heir);

@@ -10,8 +10,7 @@ public sealed partial class MiniGameManager
     public MinigameSetup minigame_setup = null!;
     public int redteam_totalkills,
         blueteam_totalkills;
-    public float matchDuration = 300,
-        matchTimeLeft;
+    public float matchDuration = 300;
     public int timeToStartNewGame = SecondsBetweenMatches;
     public Team teamWhoWon;
     public required SceneObject endgame_panel,
@@ -27,10 +26,20 @@ public sealed partial class MiniGameManager
     private Routine? stage;
     private Team localSide;
 
+    /// <summary>When the match and the pause after it end, on the room's shared clock.</summary>
+    private double matchEndsAt,
+        nextMatchAt;
+
+    public float matchTimeLeft
+    {
+        get => (float)Math.Max(0, matchEndsAt - Network.Time);
+        set => matchEndsAt = Network.Time + value;
+    }
+
     [RemoteCall]
     public void WaitingToStart()
     {
-        if (Network.Sender.IsMaster)
+        if (Callers.CalledByMaster())
             Begin(WaitingForPlayers());
     }
 
@@ -42,7 +51,7 @@ public sealed partial class MiniGameManager
     [RemoteCall]
     public void StartMiniGame(Team side)
     {
-        if (!IsMatch || !Network.Sender.IsMaster)
+        if (!IsMatch || !Callers.CalledByMaster())
             return;
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = endgame_panel.Active = false;
         Network.LocalPlayer.SetTeam(localSide = side);
@@ -60,12 +69,15 @@ public sealed partial class MiniGameManager
     [RemoteCall]
     public void FinishGame(Team team)
     {
-        if (!Network.Sender.IsMaster)
+        if (!Callers.CalledByMaster())
             return;
         (teamWhoWon, timeToStartNewGame) = (team, SecondsBetweenMatches);
+        nextMatchAt = Network.Time + SecondsBetweenMatches;
         if (Network.IsMaster)
             RoomProperties.SetGameStarted(false);
         CancelDelayedCalls();
+        // The master's word may come a moment before this client's own clock has run out.
+        ShowClock(0);
         GameManager.Instance.DestroyPlayer();
         GuiManager.Instance.dead_panel.Active = waiting_for_players_panel.Active = false;
         whoWon.Value = team is Team.red or Team.blue
@@ -134,12 +146,16 @@ public sealed partial class MiniGameManager
 
     public List<RoomPlayer> GetPlayersInTeam(Team team) => PlayersPerTeam.GetValueOrDefault(team) ?? [];
 
+    /// <summary>The others set their clocks by the master's, so that a new master carries on from the same time.</summary>
     protected override void SerializeState(StateStream stream)
     {
-        stream.Sync(ref matchTimeLeft);
-        stream.Sync(ref timeToStartNewGame);
+        var (left, pause) = (matchTimeLeft, SharedTime.SecondsTo(nextMatchAt));
+        stream.Sync(ref left);
+        stream.Sync(ref pause);
         stream.Sync(ref redteam_totalkills);
         stream.Sync(ref blueteam_totalkills);
+        if (!stream.IsWriting)
+            (matchTimeLeft, nextMatchAt) = (left, Network.Time + pause);
     }
 
     private void Begin(IEnumerable<Wait> steps)
@@ -201,25 +217,24 @@ public sealed partial class MiniGameManager
         var hud = GuiManager.Instance;
         while (true)
         {
-            hud.matchTimer.Value = $"{(int)matchTimeLeft / 60}:{(int)matchTimeLeft % 60:00}";
+            ShowClock(SharedTime.SecondsTo(matchEndsAt));
             hud.redTeam_totalscore_topdisplay.Value = $"{redteam_totalkills}";
             hud.blueTeam_totalscore_topdisplay.Value = $"{blueteam_totalkills}";
             if (matchTimeLeft <= 0)
                 UpdateMiniGameLogic();
-            yield return Wait.Seconds(1);
-            if (Network.IsMaster)
-                matchTimeLeft = MathF.Max(0, matchTimeLeft - 1);
+            yield return SharedTime.NextWholeSecondTo(matchEndsAt);
         }
     }
 
+    private static void ShowClock(int seconds) =>
+        GuiManager.Instance.matchTimer.Value = $"{seconds / 60}:{seconds % 60:00}";
+
     private IEnumerable<Wait> StartNewGame()
     {
-        while (timeToStartNewGame > 0)
+        while ((timeToStartNewGame = SharedTime.SecondsTo(nextMatchAt)) > 0)
         {
             game_starting_in_text.Value = $"Game Starting In {timeToStartNewGame} Seconds.";
-            yield return Wait.Seconds(1);
-            if (Network.IsMaster)
-                timeToStartNewGame--;
+            yield return SharedTime.NextWholeSecondTo(nextMatchAt);
         }
         Begin(WaitingForPlayers());
     }

@@ -55,7 +55,7 @@ public sealed partial class MiniGameManager : NetworkComponent
 
     protected override void OnPlayerEntered(RoomPlayer player)
     {
-        ChatManager.Instance.PostMassage($"{player.Nickname} connected{(IsMatch ? HeadCount() : "")}");
+        ChatManager.Instance.PostLine($"{player.Nickname} connected{(IsMatch ? HeadCount() : "")}");
         if (IsMatch && Network.IsMaster)
             BringIntoMatch(player);
     }
@@ -71,7 +71,7 @@ public sealed partial class MiniGameManager : NetworkComponent
     {
         if (!IsMatch)
             return;
-        ChatManager.Instance.PostMassage($"{player.Nickname} disconnected{HeadCount()}");
+        ChatManager.Instance.PostLine($"{player.Nickname} disconnected{HeadCount()}");
         UpdateTeams();
         if (Network.IsMaster && (GetPlayersInTeam(Team.red).Count == 0 || GetPlayersInTeam(Team.blue).Count == 0))
             SendEverybodyToWait();

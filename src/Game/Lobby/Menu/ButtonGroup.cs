@@ -20,6 +20,16 @@ public sealed class ButtonGroup : Component
         Paint(select_button_color, select_text_color);
     }
 
+    /// <summary>Lets go of the selected button if it cannot be seen, so that nothing counts as chosen unseen.</summary>
+    public bool ForgetHidden()
+    {
+        if (selected == -1 || buttons[selected].Object.IsActive)
+            return false;
+        Paint(last_button_color, last_text_color);
+        selected = -1;
+        return true;
+    }
+
     protected override void OnCreate()
     {
         if (buttons.Count == 0)

@@ -41,8 +41,14 @@ public sealed class Settings : Component
 
     public void ActiveFpsMeter(bool on) => PlayerPrefs2.SetBool(PreferenceKeys.FrameMeter, fps_meter.Active = on);
 
+    /// <summary>The meter is part of the graphics options, and is off until asked for.</summary>
     public void DefaultGraphicsSettings() =>
-        (graphic_drop_down.Value, shadow_toogle.IsOn, clouds_toogle.IsOn) = (1, true, true);
+        (graphic_drop_down.Value, shadow_toogle.IsOn, clouds_toogle.IsOn, fps_meter_toogle.IsOn) = (
+            1,
+            true,
+            true,
+            false
+        );
 
     public void DefaultControlSettings() => sensitivity_slider.Value = GlobalOptions.DefaultSensitivity;
 

@@ -10,6 +10,9 @@ public sealed class ScrollRectOptimizer : NetworkComponent
     public required Template switch_button_prefab,
         server_button;
     public required SceneObject button_parent;
+
+    /// <summary>Says that the list is empty, rather than show an empty box.</summary>
+    public required SceneObject empty_note;
     public IReadOnlyList<RoomListing> room_info = [];
     public int pages,
         current_page;
@@ -38,6 +41,7 @@ public sealed class ScrollRectOptimizer : NetworkComponent
         AddPageBar(label);
         room_buttons.AddRange(AddRows(room_info.Skip(before).Take(room_count)));
         AddPageBar(label);
+        empty_note.Active = room_buttons.Count == 0;
     }
 
     public void NextPage()

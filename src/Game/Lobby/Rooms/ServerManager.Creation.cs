@@ -61,6 +61,11 @@ public sealed partial class ServerManager
 
     public void CreateServer()
     {
+        if (!SceneNames.IsMap(map))
+        {
+            ChatManager.Instance.PostDisplayMessage("Choose a map first.");
+            return;
+        }
         var form = server_create_setup;
         var (name, password) = (form.server_name_input_field.Value, form.password_input_field.Value);
         var properties = new Dictionary<string, object>

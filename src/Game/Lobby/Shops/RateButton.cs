@@ -18,9 +18,11 @@ public sealed class RateButton : Component
         Require<Button>().Interactable = false;
     }
 
+    /// <summary>Closing the prompt answers it: it does not come back by itself.</summary>
     public void Close()
     {
         popup.Active = false;
+        RatePrompt.Decline();
         Log.Info("Popup Closed -> Resume Game");
     }
 

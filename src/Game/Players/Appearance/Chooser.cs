@@ -5,6 +5,8 @@ public abstract class Chooser : Component
 {
     public required Price[] buyButtons;
     public required SceneObject ConfirmBuyPanel;
+    public required Text confirm_text;
+    public required Button buy_button;
 
     private Price? chosen;
 
@@ -17,7 +19,18 @@ public abstract class Chooser : Component
         ShowOwnership();
     }
 
-    public void Buy() => ConfirmBuyPanel.Active = chosen is { IsOwned: false } && Wallet.CanAfford(chosen.price);
+    public void Buy()
+    {
+        if (chosen is not { IsOwned: false } article)
+            return;
+        if (!Wallet.CanAfford(article.price))
+        {
+            ChatManager.Instance.PostWarning("You cannot afford this.");
+            return;
+        }
+        confirm_text.Value = $"It is yours for good, for {article.price} coins.";
+        ConfirmBuyPanel.Active = true;
+    }
 
     public void BuyForCoins()
     {
@@ -29,7 +42,12 @@ public abstract class Chooser : Component
 
     protected virtual void Apply(string article) { }
 
-    protected virtual void ShowOwnership() => Array.ForEach(buyButtons, button => button.ShowOwnership());
+    /// <summary>Buying is offered only for an article that is chosen and not owned yet.</summary>
+    protected virtual void ShowOwnership()
+    {
+        Array.ForEach(buyButtons, button => button.ShowOwnership());
+        buy_button.Interactable = chosen is { IsOwned: false };
+    }
 
     protected override void OnStart() => ShowOwnership();
 }

@@ -1,9 +1,12 @@
 namespace Tinkerwild.Game.Players.Views;
 
-/// <summary>Keeps the rig's camera over the shoulder, further back on a mount, and on this side of any wall.</summary>
+/// <summary>Keeps the rig's camera over the shoulder, further back on a mount, and on this side of any wall; a camera pushed into the avatar's head does not show it.</summary>
 public sealed class CameraOrbitMy : Component
 {
     private const float Clearance = 0.22f;
+
+    /// <summary>Nearer than this to the pivot, the camera would be in or right at the avatar's head.</summary>
+    private const float InsideHead = 0.9f;
 
     public required Camera camera;
     public required Vector3 camera_PositionOffset_normal;
@@ -27,5 +30,6 @@ public sealed class CameraOrbitMy : Component
             : offset.Length();
         reach = MathF.Min(free, reach + speed_offsetChange * Clock.Delta);
         camera.Transform.LocalPosition = offset.Normalized * reach;
+        GameManager.Avatar?.Require<SkinManager>().skin.Active = reach > InsideHead;
     }
 }

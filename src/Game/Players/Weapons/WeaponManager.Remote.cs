@@ -62,7 +62,11 @@ public sealed partial class WeaponManager : IAnimationListener
     public void OnReloadNetworkWeapon() => Life.audio_source.PlayOnce(netView.IsMine ? null : Shown.reload_sound);
 
     [RemoteCall]
-    public void FireSound() => StartRoutine(playFireSound(Shown.fire_sound, Shown.fire_sound2));
+    public void FireSound()
+    {
+        if (netView.CalledByOwner())
+            StartRoutine(playFireSound(Shown.fire_sound, Shown.fire_sound2));
+    }
 
     [RemoteCall]
     public void ParticleHit(Vector3 point, Vector3 normal, int weaponType, string tag)

@@ -47,8 +47,6 @@ public sealed class AircraftFlightModel : Component, IFixedWing
             ? ParkedDrag
             : (m_OriginalDrag + Body.Velocity.Length() * m_DragIncreaseFactor) * (myBreaks ? m_AirBrakesEffect : 1);
         Body.AngularDrag = m_OriginalAngularDrag * ForwardSpeed;
-        if (parked)
-            return;
         MeasureAttitude();
         Align();
         var lift =

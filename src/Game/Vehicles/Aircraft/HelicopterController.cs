@@ -25,7 +25,7 @@ public sealed class HelicopterController()
     private RigidBody HelicopterModel => field ??= Require<RigidBody>();
 
     [RemoteCall]
-    public void heliTaken() => IsTaken = true;
+    public void heliTaken() => (IsTaken, Require<SoundSource>().Pitch) = (true, 0);
 
     [RemoteCall]
     public void heliFree() => (IsTaken, EngineForce) = (false, 0);
@@ -34,20 +34,40 @@ public sealed class HelicopterController()
     {
         base.SetPiloted(piloted);
         (VehicleManager.Instance.cur_heli, forwardInput, tilt) = (piloted ? this : null, 0, 0);
+        if (!piloted)
+            (EngineForce, MainRotorController.RotarSpeed, SubRotorController.RotarSpeed) = (0, 0, 0);
     }
 
     protected override void OnPhysicsStep()
     {
-        (MainRotorController.RotarSpeed, SubRotorController.RotarSpeed) = (EngineForce * 80, EngineForce * 40);
-        if (IsWrecked)
-            return;
         var sound = Require<SoundSource>();
-        (sound.Muted, sound.Pitch) = (!IsTaken || EngineForce == 0, Math.Clamp(EngineForce / 40, 0, 1.2f));
-        if (canDrive)
-            Fly();
+        sound.Muted = !IsTaken || sound.Pitch == 0;
+        if (IsWrecked || !canDrive || !netView.IsMine)
+            return;
+        (MainRotorController.RotarSpeed, SubRotorController.RotarSpeed) = (EngineForce * 80, EngineForce * 40);
+        sound.Pitch = Math.Clamp(EngineForce / 40, 0, 1.2f);
+        Fly();
     }
 
-    protected override void SerializeState(StateStream stream) => stream.Sync(ref EngineForce);
+    /// <summary>The copies hear the pilot's pitch and show the rotors where the pilot has them.</summary>
+    protected override void SerializeState(StateStream stream)
+    {
+        if (Get<SoundSource>() is not { Enabled: true } sound)
+            return;
+        var (main, tail) = (MainRotorController.Transform, SubRotorController.Transform);
+        if (!stream.IsWriting)
+            (sound.Pitch, main.Rotation, tail.Rotation) = (
+                stream.Read<float>(),
+                stream.Read<Quaternion>(),
+                stream.Read<Quaternion>()
+            );
+        else if (netView.IsMine)
+        {
+            stream.Write(sound.Pitch);
+            stream.Write(main.Rotation);
+            stream.Write(tail.Rotation);
+        }
+    }
 
     private bool Held(bool button, Key key) => mobileInput ? button : Devices.Held(key);
 
@@ -71,6 +91,8 @@ public sealed class HelicopterController()
             (Transform.Up * lift + Transform.Forward * MathF.Max(0, forwardInput * ForwardForce)) * body.Mass
         );
         tilt = Maths.Lerp(tilt, forwardInput * ForwardTiltForce, Clock.Delta);
-        Transform.Euler = new Vector3(tilt, Transform.Euler.Y, 0);
+        // Set on the ground, the attitude would turn the hull into a slope, through which it then sinks.
+        if (!IsOnGround)
+            Transform.Euler = new Vector3(tilt, Transform.Euler.Y, 0);
     }
 }

@@ -77,8 +77,9 @@ public abstract class PilotedCraft(string takenCall, string freeCall, string pan
     {
         Abandon();
         GameManager.Instance.SpawnPlayerAfterRide(
-            (respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position,
+            Placement.StepOff(Object, (respawn.isInside ? backUpRespawn : respawn.Object).Transform.Position),
             Quaternion.Identity
         );
+        GameManager.Avatar?.Object.StandClear();
     }
 }

@@ -10,7 +10,8 @@ public sealed class BoatController : Component
 
     public float? FloatingHeight => WaterReferences.Main?.WaterCollider.Position.Y + boatFloatHeight;
 
-    protected override void OnPhysicsStep()
+    /// <summary>The helm is read once a frame, however many physics steps the frame holds.</summary>
+    protected override void OnFrame()
     {
         if (!candrive)
             return;

@@ -17,9 +17,12 @@ public sealed class VH_Car : Vehicle
         if (!drives)
             Require<Drivetrain>().OnExitCar();
         Require<CarInput>().Enabled = drives;
+        Steady(drives);
         if (IsBike && GameManager.Avatar is { } avatar)
             Straddle(avatar, active);
     }
+
+    protected override void OnStart() => Steady(false);
 
     [RemoteCall]
     public void AttachPlayerOverNetwork(int viewID) => Attach(viewID, sit_point);
@@ -30,6 +33,9 @@ public sealed class VH_Car : Vehicle
     [RemoteCall]
     public void DettachPlayerOverNetwork(int viewID) => Rider.Calling(viewID)?.StandUp();
 
+    /// <summary>A bike's copy follows the stream, which its own wheels would only upset; a car's copy rolls on them.</summary>
+    protected override void OnFrame() => Require<RigidBody>().IsKinematic = !netView.IsMine && IsBike;
+
     protected override void OnTriggerStayed(Collider other)
     {
         if (
@@ -38,6 +44,9 @@ public sealed class VH_Car : Vehicle
         )
             SeatManager.Current.ExitVehicle();
     }
+
+    /// <summary>An empty car rests on its braked wheels, which anti-roll would keep tipping across a slope; a bike needs it to stand.</summary>
+    private void Steady(bool driven) => Require<AntiRoll>().Enabled = driven || IsBike;
 
     private static void Attach(int viewID, Transform? point)
     {

@@ -105,7 +105,7 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     [RemoteCall]
     public void OnVehicleDeath()
     {
-        if (!Network.Sender.IsMaster && !netView.CalledByOwner())
+        if (!Callers.CalledByMaster() && !netView.CalledByOwner())
             return;
         if (horse_controller.control)
         {

@@ -73,7 +73,8 @@ public sealed class BuildSystem : Component
         var (camera, pad) = (avatar.camera, GuiManager.Instance.touch_pad);
         var spawn = (FreeLookCam.Current?.Object ?? avatar.Object).Child(PlayerManager.BuildSpawn)!.Transform.Position;
         var reach = (spawn - camera.Position).Flat.Length() + 1;
-        var aim = camera.Aim(reach, layer, out var hit) ? hit.Point : camera.Position + camera.Forward * reach;
+        var seen = camera.Aim(reach, layer, out var hit);
+        var aim = seen ? hit.Point : camera.Position + camera.Forward * reach;
 
         // A snapped preview sticks until the player looks or walks away.
         if (
@@ -82,8 +83,11 @@ public sealed class BuildSystem : Component
             && Vector3.Distance(aim, pausedAim) < 0.5f
         )
             return;
+        // Only a foundation may be built unsnapped, in front of the player; any other part stands where the player
+        // aims, and so neither hides what is aimed at nor seems to be elsewhere than where it would snap.
+        var stand = previewScript!.isFoundation ? spawn : aim;
         var floor = PhysicsWorld.Raycast(
-            spawn + Vector3.Up * 2,
+            stand + Vector3.Up * 2,
             Vector3.Down,
             100,
             out var ground,
@@ -91,7 +95,7 @@ public sealed class BuildSystem : Component
             triggers: false
         )
             ? ground.Point
-            : spawn;
-        (pauseBuilding, pausedAim) = (previewScript!.Follow(aim, floor), aim);
+            : stand;
+        (pauseBuilding, pausedAim) = (previewScript.Follow(aim, floor, seen ? null : camera.Position), aim);
     }
 }

@@ -11,6 +11,9 @@ public sealed class Preview : Component
 
     private const float SnapReach = 3;
 
+    /// <summary>How much each metre further along a look counts against a snap point, beside its distance from it.</summary>
+    private const float PassedPenalty = 0.15f;
+
     /// <summary>The pieces that a kind of preview may overlap.</summary>
     private static readonly (string Piece, string Preview)[] allowedOverlaps =
     [
@@ -44,17 +47,24 @@ public sealed class Preview : Component
 
     public bool GetSnapped() => isSnapped;
 
-    /// <summary>Goes to the free snap point nearest the aim and returns true, or else stands on the floor.</summary>
-    public bool Follow(Vector3 aim, Vector3 floor)
+    /// <summary>
+    /// Goes to the free snap point nearest the aim and returns true, or else stands on the floor. A look into the open,
+    /// from an eye, ends nowhere in particular: then the point nearest the look counts, the first of those alike.
+    /// </summary>
+    public bool Follow(Vector3 aim, Vector3 floor, Vector3? eye = null)
     {
         var turn = Quaternion.Euler(0, 90 * quarterTurns, 0);
+        var (from, look) = eye is { } start ? (start, aim - start) : (aim, Vector3.Zero);
         var points = PhysicsWorld
-            .OverlapSphere(aim, SnapReach, LayerMask.Of(Layers.SnapPoint))
-            .Where(point => tagsISnapTo.Contains(point.Object.Tag));
+            .OverlapSphere(from + look / 2, look.Length() / 2 + SnapReach, LayerMask.Of(Layers.SnapPoint))
+            .Where(point => tagsISnapTo.Contains(point.Object.Tag))
+            .Select(point => (point.Transform, Along: Along(point.Transform.Position)))
+            .Where(point => Vector3.Distance(point.Transform.Position, from + look * point.Along) < SnapReach);
         foreach (
-            var point in points
-                .Select(point => point.Transform)
-                .OrderBy(point => Vector3.DistanceSquared(point.Position, aim))
+            var (point, _) in points.OrderBy(point =>
+                Vector3.Distance(point.Transform.Position, from + look * point.Along)
+                + PassedPenalty * point.Along * look.Length()
+            )
         )
         {
             Transform.SetPose(point.Position, turnsWhenSnapped ? point.Rotation * turn : point.Rotation);
@@ -64,6 +74,9 @@ public sealed class Preview : Component
         Transform.SetPose(floor + Vector3.Up * height / 2, turn);
         ChangeColor(isFoundation && !IsBlocked());
         return false;
+
+        float Along(Vector3 point) =>
+            look == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(point - from, look) / look.LengthSquared());
     }
 
     public void Place()

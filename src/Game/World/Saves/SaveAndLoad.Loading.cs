@@ -13,7 +13,8 @@ public sealed partial class SaveAndLoad
         TemplatePaths.HouseParts,
     ];
 
-    private int vehicles;
+    private int vehicles,
+        vehiclesLeftOut;
 
     public void Init()
     {
@@ -31,7 +32,7 @@ public sealed partial class SaveAndLoad
     {
         try
         {
-            vehicles = RoomProperties.GetVehiclesCount();
+            (vehicles, vehiclesLeftOut) = (RoomProperties.GetVehiclesCount(), 0);
             foreach (var element in Folder.Read(fileName).Elements())
                 Restore(element);
             RoomProperties.SetVehiclesCount(vehicles);
@@ -39,7 +40,13 @@ public sealed partial class SaveAndLoad
         catch (Exception exception) when (SaveFolder.IsFileFault(exception))
         {
             Log.Warning($"The world was not loaded: {exception.Message}");
+            ChatManager.Instance.PostWarning(SavesList.LoadFailed);
         }
+        // Writing over the save now would lose them for good, so the player must know.
+        if (vehiclesLeftOut > 0)
+            ChatManager.Instance.PostWarning(
+                $"{vehiclesLeftOut} saved {(vehiclesLeftOut == 1 ? "vehicle was" : "vehicles were")} left out: the room holds no more."
+            );
     }
 
     private static void RestoreSlot(XElement saved)
@@ -95,7 +102,10 @@ public sealed partial class SaveAndLoad
         if (folder == TemplatePaths.Vehicles && !Network.IsOffline)
         {
             if (vehicles >= RoomProperties.GetMaxVehicles())
+            {
+                vehiclesLeftOut++;
                 return;
+            }
             vehicles++;
         }
         var (path, position, rotation) = (

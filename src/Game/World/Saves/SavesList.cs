@@ -3,15 +3,22 @@ namespace Tinkerwild.Game.World.Saves;
 /// <summary>The saved worlds as buttons. In the menu one starts a room; in a game it is written over.</summary>
 public sealed class SavesList : Component
 {
+    /// <summary>The warning of a saved world that cannot be read, here and in the game.</summary>
+    public const string LoadFailed = "The saved world could not be loaded!";
+
     public required Template button;
     public required SceneObject parent_button;
+
+    /// <summary>Asks before a saved world is deleted.</summary>
+    public required SceneObject delete_panel;
 
     /// <summary>Only the game's panel has these.</summary>
     public TextInput? save_name_field;
     public SceneObject? confirm_panel;
 
     private readonly List<SceneObject> buttons = [];
-    private string rewrite_save_name = "";
+    private string rewrite_save_name = "",
+        delete_file_name = "";
 
     private ServerManager? server_list => Get<ServerManager>();
     private SaveFolder Folder => new(server_list?.gamemode ?? RoomProperties.GetGameMode());
@@ -34,12 +41,14 @@ public sealed class SavesList : Component
     {
         if (server_list is not { } server)
         {
-            Save(rewrite_save_name = save_name);
+            AskToRewrite(save_name);
             return;
         }
-        if (!SceneNames.IsMap(map))
+        // A file may have changed since it was listed; a world that cannot come back starts no room.
+        if (!SceneNames.IsMap(map) || !Try($"read {file}", () => Folder.Read(file)))
         {
-            Log.Warning($"The saved world {file} is on an unknown map.");
+            Log.Warning($"The saved world {file} cannot be loaded.");
+            ChatManager.Instance.PostWarning(LoadFailed);
             return;
         }
         Preferences.SetString(PreferenceKeys.SaveFile, file);
@@ -62,14 +71,18 @@ public sealed class SavesList : Component
     {
         var name = save_name_field!.Value;
         if (buttons.Exists(listed => listed.Require<LoadButton>().save_name == name))
-            (rewrite_save_name, confirm_panel!.Active) = (name, true);
+            AskToRewrite(name);
         else
             Save(name);
     }
 
-    public void DeleteFile(string filename)
+    /// <summary>Deleting cannot be undone, so the player is asked first.</summary>
+    public void DeleteFile(string filename) => (delete_file_name, delete_panel.Active) = (filename, true);
+
+    public void ConfirmDelete()
     {
-        Try($"delete {filename}", () => Folder.Delete(filename));
+        if (!Try($"delete {delete_file_name}", () => Folder.Delete(delete_file_name)))
+            ChatManager.Instance.PostWarning("The saved world could not be deleted!");
         GetListSaves();
     }
 
@@ -79,15 +92,19 @@ public sealed class SavesList : Component
             Preferences.SetString(PreferenceKeys.SaveFile, "");
     }
 
-    private static void Try(string what, Action work)
+    private void AskToRewrite(string name) => (rewrite_save_name, confirm_panel!.Active) = (name, true);
+
+    private static bool Try(string what, Action work)
     {
         try
         {
             work();
+            return true;
         }
         catch (Exception exception) when (SaveFolder.IsFileFault(exception))
         {
             Log.Warning($"Could not {what}: {exception.Message}");
+            return false;
         }
     }
 

@@ -13,10 +13,12 @@ public sealed class Weather : NetworkComponent
     /// <summary>Only the latest word on the rain matters to those who join later.</summary>
     private static readonly Supersedes Rain = new(nameof(Rain));
 
-    /// <summary>Every client times the rain, so that whoever is master by then ends it.</summary>
+    /// <summary>Every client times the rain, so that whoever is master by then ends it. Only the master makes weather.</summary>
     [RemoteCall]
     public void UpdateRain(bool active)
     {
+        if (!Callers.CalledByMaster())
+            return;
         rainEffectParent.Active = active;
         StopRoutines();
         if (active)
@@ -42,7 +44,7 @@ public sealed class Weather : NetworkComponent
 
     private IEnumerable<Wait> EndRain()
     {
-        yield return Wait.Seconds(rainDuration);
+        yield return SharedTime.Seconds(rainDuration);
         yield return Wait.Until(() => Network.IsMaster);
         netView.Call(nameof(UpdateRain), Target.AllBuffered, Rain, false);
     }

@@ -33,7 +33,7 @@ internal static class CanvasPainter
             var canvas = Canvas.All[c];
             if (canvas.WorldScale == 0 || !camera.Mask.Contains(canvas.Object.Layer))
                 continue;
-            var scale = canvas.WorldScale * canvas.Transform.Scale.X;
+            var scale = canvas.WorldScaleSeenBy(camera);
             var rotation = (canvas.FacesCamera ? camera.Transform : canvas.Transform).Rotation;
             var matrix =
                 Matrix4x4.CreateScale(scale, -scale, 0)

@@ -20,6 +20,7 @@ public abstract class KeyFinger : Component
             else
                 finger.Finger.Cancel();
         }
+        Hotkey.ShowCaps(ready);
         Hotkey.BeginFrame();
         for (var i = ready.Count - 1; i >= 0; i--)
         {

@@ -38,8 +38,8 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>It is at its destination, or as near as it can get.</summary>
-    public bool HasArrived => path.Count == 0 && replanAt > Clock.Now + 0.1f;
+    /// <summary>It stands where it was sent, as near as it ever walks to a destination.</summary>
+    public bool HasArrived => (Destination - feet).Flat.Length() < CloseEnough;
 
     public void Warp(Vector3 position)
     {
@@ -53,7 +53,7 @@ public sealed class NavAgent : Component
     protected override void AfterFrame()
     {
         var heading = (Destination - feet).Flat;
-        if (heading.Length() < CloseEnough)
+        if (HasArrived)
             path.Clear();
         else if (DrivesPosition)
             heading = Walk();

@@ -25,6 +25,9 @@ public sealed class Canvas : Component
     /// <summary>Above zero, the canvas is in the world, centred on its object, with this many metres to a unit.</summary>
     public float WorldScale { get; init; }
     public bool FacesCamera { get; init; }
+
+    /// <summary>Above zero, a canvas in the world never stands taller than this on the screen, in canvas units.</summary>
+    public float MaxScreenHeight { get; init; }
     public IReadOnlyList<Widget> Widgets => drawOrder;
 
     /// <summary>Lays out every canvas, if anything has changed since the last time.</summary>
@@ -60,6 +63,22 @@ public sealed class Canvas : Component
             )
                 hits.Add(widget.Object);
         }
+    }
+
+    /// <summary>Metres to a unit as a camera sees the canvas: its own, or less where it would look too big.</summary>
+    public float WorldScaleSeenBy(Camera camera)
+    {
+        var scale = WorldScale * Transform.Scale.X;
+        if (MaxScreenHeight <= 0)
+            return scale;
+        var depth = Vector3.Dot(Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        // The metres that fill the screen from top to bottom at the canvas.
+        var span =
+            camera.OrthographicHeight > 0
+                ? camera.OrthographicHeight
+                : 2 * MathF.Max(depth, camera.Near) * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
+        var largest = span * MaxScreenHeight * Scale / Application.ScreenSize.Y;
+        return MathF.Min(scale, largest / Require<Widget>().Size.Y);
     }
 
     internal static void Invalidate() => stale = true;

@@ -5,6 +5,9 @@ public sealed class Text : Component, IFitsContent
 {
     public const float LineHeight = 1.15f;
 
+    /// <summary>Stands for a "&lt;" that opens no tag, and is shown as one.</summary>
+    internal const char Angle = '\uE03C';
+
     private List<TextLine>? lines;
     private float linesWidth;
 
@@ -35,6 +38,23 @@ public sealed class Text : Component, IFitsContent
 
     /// <summary>Whether colour tags are obeyed rather than shown.</summary>
     public bool Markup { get; init; }
+
+    /// <summary>Words to be shown as they stand inside a text whose tags are obeyed: they open no tag, break no line.</summary>
+    public static string Plain(string words) =>
+        string.Create(
+            words.Length,
+            words,
+            static (plain, words) =>
+            {
+                for (var i = 0; i < words.Length; i++)
+                    plain[i] = words[i] switch
+                    {
+                        '<' => Angle,
+                        var c when char.IsControl(c) => ' ',
+                        var c => c,
+                    };
+            }
+        );
 
     public IReadOnlyList<TextLine> Lines(float width)
     {

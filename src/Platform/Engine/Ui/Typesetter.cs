@@ -25,15 +25,16 @@ public static partial class Typesetter
                 color = Named(token.Groups["colour"].Value);
                 continue;
             }
-            var length = Measure(token.Value, text.Size, text.Bold);
-            if (token.Value == "\n" || (used > 0 && used + length > width))
+            var words = token.Value.Replace(Text.Angle, '<');
+            var length = Measure(words, text.Size, text.Bold);
+            if (words == "\n" || (used > 0 && used + length > width))
             {
                 lines.Add(new([]));
                 used = 0;
-                if (string.IsNullOrWhiteSpace(token.Value))
+                if (string.IsNullOrWhiteSpace(words))
                     continue;
             }
-            Append(lines[^1].Runs, token.Value, color);
+            Append(lines[^1].Runs, words, color);
             used += length;
         }
         return lines;

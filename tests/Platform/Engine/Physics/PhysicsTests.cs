@@ -23,6 +23,20 @@ public class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void ABlastThrowsABodyThatHadFallenAsleep()
+    {
+        Floor();
+        var crate = Put(new(0, 0.5f, 0), new RigidBody { Mass = 20 }, new BoxCollider(Vector3.One));
+        Run(5);
+        Assert.True(crate.Require<RigidBody>().IsAsleep);
+
+        crate.Require<RigidBody>().AddBlast(5000, new Vector3(-1, 0.5f, 0), 7);
+        Run(1);
+
+        Assert.True(crate.Transform.Position.X > 1, $"{crate.Transform.Position}");
+    }
+
+    [Fact]
     public void AFrictionlessCapsuleGlidesOverAndAlongFlushBlocks()
     {
         for (var z = 0; z < 30; z++)

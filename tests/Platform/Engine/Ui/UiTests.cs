@@ -66,6 +66,46 @@ public class UiTests : EngineTest
     }
 
     [Fact]
+    public void AKeyHeldForASwitchClicksItAsItGoesDownAndAgainAsItComesUp()
+    {
+        screen.WithChildren(
+            Box(0, 0, new Button { Clicked = () => clicks.Add("Run") }, new Hotkey(Key.Shift) { WhileHeld = true })
+        );
+
+        Devices.FeedKey(Key.Shift, down: true);
+        Frames(3);
+        Assert.Equal(["Run"], clicks);
+        Devices.FeedKey(Key.Shift, down: false);
+        Frames(3);
+        Assert.Equal(["Run", "Run"], clicks);
+    }
+
+    [Fact]
+    public void OfTwoControlsOnOneKeyOnlyTheOneThatTakesItWearsItsCap()
+    {
+        var (seatCap, chestCap) = (new SceneObject("Cap", new Widget()), new SceneObject("Cap", new Widget()));
+        var (seat, chest) = (
+            Clickable("GetUp", 0, 0).With(new Hotkey(Key.E) { Cap = seatCap }).WithChildren(seatCap),
+            Clickable("Open", 200, 0).With(new Hotkey(Key.E) { Cap = chestCap }).WithChildren(chestCap)
+        );
+        chest.Active = false;
+        screen.WithChildren(seat, chest);
+        Frames(1);
+        Assert.True(seatCap.Active);
+
+        chest.Active = true;
+        Frames(1);
+        Tap(Key.E);
+        Assert.Equal((false, true), (seatCap.Active, chestCap.Active));
+
+        chest.Active = false;
+        Frames(1);
+        Tap(Key.E);
+        Assert.True(seatCap.Active);
+        Assert.Equal(["Open", "GetUp"], clicks);
+    }
+
+    [Fact]
     public void TypingSwallowsGameKeysUpToTheEnterThatEndsIt()
     {
         var label = new Text();
@@ -91,6 +131,20 @@ public class UiTests : EngineTest
 
         Assert.Equal(["elk", "Use"], clicks);
         Assert.Equal("•••", label.Value);
+    }
+
+    [Fact]
+    public void PlainWordsInAColouredTextOpenNoTagAndBreakNoLine()
+    {
+        var text = new Text
+        {
+            Markup = true,
+            Value = "<color=red>Ada:</color> " + Text.Plain("<color=yellow>+5000\nCoins</color>"),
+        };
+
+        var runs = Assert.Single(text.Lines(float.MaxValue)).Runs;
+        Assert.Equal(["Ada:", " <color=yellow>+5000 Coins</color>"], runs.Select(run => run.Words));
+        Assert.Null(runs[1].Color);
     }
 
     [Fact]
