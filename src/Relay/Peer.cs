@@ -13,4 +13,9 @@ public sealed class Peer
     internal int Actor { get; set; }
     internal string Nickname { get; set; } = "";
     internal Table Properties { get; set; } = [];
+    internal SendingRate Rate { get; } = new();
+    internal double WarnedAt { get; set; } = double.MinValue;
+
+    /// <summary>It sent far more than play does, and the relay no longer listens to it.</summary>
+    public bool IsDropped { get; internal set; }
 }

@@ -58,7 +58,7 @@ public static class RelayCommand
         using var relay = UdpRelay.TryStart(address, log);
         if (relay == null)
         {
-            await Console.Error.WriteLineAsync($"Cannot listen on {address}.");
+            log.LogError("Cannot listen on {Address}", address);
             return 1;
         }
         log.LogInformation("Listening on {Address}; Ctrl-C stops", address);

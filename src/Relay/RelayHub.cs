@@ -1,17 +1,34 @@
 namespace Tinkerwild.Relay;
 
 /// <summary>The lobby and its rooms, whatever carries the packets. It runs no game code and uses one thread.</summary>
-public sealed class RelayHub(ILogger log)
+public sealed class RelayHub
 {
     private const double ListInterval = 0.25;
+
+    /// <summary>A peer that goes past a bound of its rate this soon after its warning is dropped.</summary>
+    private const double WarningLasts = 60;
 
     private readonly HashSet<Peer> peers = [];
     private readonly Dictionary<(string Version, string Name), Room> rooms = [];
     private double now;
     private double listedAt = double.MinValue;
     private bool listChanged;
+    private readonly QuietLog log;
+
+    public RelayHub(ILogger log) => this.log = new QuietLog(log);
+
+    /// <summary>What the relay logs, a flood of one kind of line held to a few a minute.</summary>
+    public ILogger Log => log;
+
+    /// <summary>The most that one peer has sent in a second.</summary>
+    public (int Messages, int Bytes) BusiestSecond { get; private set; }
 
     public int PeerCount => peers.Count;
+
+    /// <summary>What the rooms hold for those who join later.</summary>
+    public int BufferedCalls => rooms.Values.Sum(room => room.BufferedCalls);
+
+    public long HeldBytes => rooms.Values.Sum(room => room.HeldBytes);
 
     private int Milliseconds => (int)(now * 1000 % int.MaxValue);
 
@@ -32,8 +49,12 @@ public sealed class RelayHub(ILogger log)
 
     public void Receive(Peer peer, byte[] packet)
     {
+        if (peer.IsDropped)
+            return;
         List<Message> messages = [];
         Guarded(() => messages = WireReader.ReadPacket(packet));
+        if (Counted(peer, packet.Length, Math.Max(1, messages.Count)))
+            return;
         foreach (var message in messages)
             Guarded(() => Handle(peer, message));
     }
@@ -42,6 +63,7 @@ public sealed class RelayHub(ILogger log)
     public void Tick(double time)
     {
         now = time;
+        log.Tick(now);
         var lists = listChanged && now - listedAt >= ListInterval;
         if (lists)
             (listedAt, listChanged) = (now, false);
@@ -52,6 +74,38 @@ public sealed class RelayHub(ILogger log)
             peer.Outbox.Flush();
         }
     }
+
+    /// <summary>True if the peer has sent past a bound this second, and what it sent is to be dropped.</summary>
+    private bool Counted(Peer peer, int bytes, int messages)
+    {
+        var (rate, newlyOver) = (peer.Rate, peer.Rate.Count(now, bytes, messages));
+        BusiestSecond = (
+            Math.Max(BusiestSecond.Messages, rate.MessagesThisSecond),
+            Math.Max(BusiestSecond.Bytes, rate.BytesThisSecond)
+        );
+        if (!newlyOver)
+            return rate.IsOver;
+        if (now - peer.WarnedAt < WarningLasts)
+        {
+            log.LogWarning("{Player} sent too much again and was dropped", Who(peer));
+            Disconnect(peer);
+            peer.IsDropped = true;
+        }
+        else
+        {
+            log.LogWarning(
+                "{Player} sent more than {Messages} messages or {Bytes} bytes in a second; the rest of it is dropped",
+                Who(peer),
+                Limits.MessagesPerSecond,
+                Limits.BytesPerSecond
+            );
+            peer.WarnedAt = now;
+        }
+        return true;
+    }
+
+    private static string Who(Peer peer) =>
+        peer.Room is { } room ? $"Actor {peer.Actor} ({Printable(peer.Nickname)}) of {Printable(room.Name)}" : "A peer";
 
     private static string Name(Message message, int index) =>
         message.Field<string>(index) is { Length: <= Limits.NameLength } name

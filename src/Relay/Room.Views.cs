@@ -5,8 +5,21 @@ internal sealed partial class Room
 {
     private readonly Dictionary<int, View> views = [];
     private readonly Dictionary<int, int> viewsMade = [];
+
+    /// <summary>For each living object, the views that may hold calls about it, so that its going costs no search.</summary>
+    private readonly Dictionary<int, HashSet<View>> spokenOf = [];
     private int bufferedCalls;
     private long sequence;
+
+    public int BufferedCalls => bufferedCalls;
+
+    /// <summary>The bytes kept for those who join later: the objects, their calls and their latest states.</summary>
+    public long HeldBytes =>
+        views.Values.Sum(view =>
+            (view.Birth?.Length ?? 0L)
+            + view.Calls.Sum(call => call.Encoded.Length)
+            + view.States.Values.Sum(state => state.Length)
+        );
 
     private static byte[] Storable(Message message) =>
         message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
@@ -111,26 +124,45 @@ internal sealed partial class Room
                 sender.Actor == Master
             )
         );
-        if (target is Target.AllBuffered or Target.AllBufferedViaServer)
-        {
-            Require(bufferedCalls < Limits.BufferedCalls, "the room holds too many buffered calls");
-            view.Calls.Add((++sequence, sender.Actor, stamped));
-            bufferedCalls++;
-        }
+        var (kind, about) = (message.Field<string>(4), message.Field<int>(5));
+        Require(kind.Length <= Limits.NameLength, "a kind of call is too long");
         if (target is Target.Master or > 0)
             Member(target == Target.Master ? Master : (int)target)?.Outbox.Add(stamped);
         else
             Broadcast(stamped, except: target == Target.AllBufferedViaServer ? null : sender);
+        if (target is Target.AllBuffered or Target.AllBufferedViaServer)
+            Keep(view, new BufferedCall(++sequence, sender.Actor, stamped, kind, about));
+    }
+
+    /// <summary>
+    /// The call has reached the room already: a full buffer costs only those who join later, and only what has not
+    /// superseded an earlier call.
+    /// </summary>
+    private void Keep(View view, BufferedCall call)
+    {
+        if (call.Kind != "")
+            bufferedCalls -= view.Calls.RemoveAll(call.Supersedes);
+        Require(
+            bufferedCalls < Limits.BufferedCalls,
+            "the room holds too many buffered calls to keep one more for later joiners"
+        );
+        view.Calls.Add(call);
+        bufferedCalls++;
+        if (call.About != 0 && views.ContainsKey(call.About))
+        {
+            if (!spokenOf.TryGetValue(call.About, out var holders))
+                spokenOf[call.About] = holders = [];
+            holders.Add(view);
+        }
     }
 
     private void SetState(Peer sender, Message message)
     {
         var (view, stream) = (Find(message), message.Field<int>(1));
-        Require(
-            Controller(view) == sender.Actor && stream is >= 0 and < Limits.StreamsInView,
-            "the stream is not the sender's"
-        );
-        Broadcast(view.States[stream] = Storable(message), except: sender);
+        Require(stream is >= 0 and < Limits.StreamsInView, "the view has no such stream");
+        // A state sent just before the object changed hands arrives after, and is stale: common, and no fault.
+        if (Controller(view) == sender.Actor)
+            Broadcast(view.States[stream] = Storable(message), except: sender);
     }
 
     private void Speak(Peer sender, Message message)
@@ -164,6 +196,16 @@ internal sealed partial class Room
         views.Remove(view.Id);
         viewsMade[view.Creator]--;
         bufferedCalls -= view.Calls.Count;
+        if (!spokenOf.Remove(view.Id, out var holders))
+            return;
+        foreach (var holder in holders.Where(holder => views.GetValueOrDefault(holder.Id) == holder))
+            bufferedCalls -= holder.Calls.RemoveAll(call => call.About == view.Id);
+    }
+
+    /// <summary>A call kept for those who join later; a kind makes it the latest word of that kind on its view.</summary>
+    private readonly record struct BufferedCall(long Sequence, int Sender, byte[] Encoded, string Kind, int About)
+    {
+        public bool Supersedes(BufferedCall earlier) => earlier.Kind == Kind && (About == 0 || earlier.About == About);
     }
 
     private sealed class View(int id, int creator, long sequence)
@@ -177,6 +219,6 @@ internal sealed partial class Room
         public byte[]? Birth { get; init; }
         public bool MayBeBorrowed { get; init; }
         public Dictionary<int, byte[]> States { get; } = [];
-        public List<(long Sequence, int Sender, byte[] Encoded)> Calls { get; } = [];
+        public List<BufferedCall> Calls { get; } = [];
     }
 }

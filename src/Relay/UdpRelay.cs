@@ -22,8 +22,7 @@ public sealed class UdpRelay : IDisposable
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Admit;
         listener.PeerConnectedEvent += peer => peer.Tag = hub.Connect(new Link(peer));
-        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
-            With(peer, known => hub.Receive(known, reader.GetRemainingBytes()));
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => With(peer, known => Receive(peer, known, reader));
         listener.PeerDisconnectedEvent += (peer, _) => With(peer, hub.Disconnect);
         manager = Udp.CreateManager(listener);
         thread = new Thread(Serve) { IsBackground = true, Name = "Relay" };
@@ -37,6 +36,7 @@ public sealed class UdpRelay : IDisposable
         var relay = new UdpRelay(log);
         if (!IsFree(address) || !relay.manager.Start(address.Address, IPAddress.IPv6Loopback, address.Port))
             return null;
+        NetDebug.Logger = new LibraryLog(relay.hub.Log);
         relay.thread.Start();
         return relay;
     }
@@ -65,6 +65,13 @@ public sealed class UdpRelay : IDisposable
     {
         if (peer.Tag is Peer known)
             work(known);
+    }
+
+    private void Receive(NetPeer peer, Peer known, NetPacketReader reader)
+    {
+        hub.Receive(known, reader.GetRemainingBytes());
+        if (known.IsDropped)
+            peer.Disconnect();
     }
 
     private void Admit(ConnectionRequest request)

@@ -1,17 +1,18 @@
 namespace Tinkerwild.Tests.Game;
 
-/// <summary>The memory is the whole process's, so nothing else may run meanwhile.</summary>
+/// <summary>The heap is the whole process's, so nothing else may run meanwhile.</summary>
 [CollectionDefinition(nameof(MemoryTests), DisableParallelization = true)]
 [Collection(nameof(MemoryTests))]
 public sealed class MemoryTests
 {
     private const long HeapSlack = 256 * 1024;
 
-    /// <summary>A native record of 200 bytes left behind by each collider of a visit grows it by 2.5 MB.</summary>
-    private const long NativeSlack = 1024 * 1024;
-
+    /// <summary>
+    /// The process's native memory moves with the threads and code that a busy machine calls for, so what a visit could
+    /// leave behind outside the heap is counted where it is kept, in the simulation; the process's figure is the bench's.
+    /// </summary>
     [Fact]
-    public void TwentyVisitsToARoomGrowNeitherTheHeapNorNativeMemory()
+    public void TwentyVisitsToARoomGrowNeitherTheHeapNorThePhysics()
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
@@ -25,19 +26,16 @@ public sealed class MemoryTests
         var after = FootprintAfterVisits(game, bob, 20);
 
         Assert.True(after.Heap - before.Heap < HeapSlack, $"The heap grew from {before.Heap} to {after.Heap} bytes.");
-        Assert.True(
-            after.Native - before.Native < NativeSlack,
-            $"Native memory grew from {before.Native} to {after.Native} bytes."
-        );
+        Assert.Equal(before.PhysicsRecords, after.PhysicsRecords);
     }
 
-    private static Footprint FootprintAfterVisits(Playtest game, GameClient visitor, int visits)
+    private static (long Heap, int PhysicsRecords) FootprintAfterVisits(Playtest game, GameClient visitor, int visits)
     {
         for (var i = 0; i < visits; i++)
         {
             game.Play(visitor, pilot => pilot.Join());
             game.Play(visitor, pilot => pilot.Leave());
         }
-        return Footprint.Now();
+        return (Footprint.Now().Heap, visitor.Get(() => PhysicsWorld.Records));
     }
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Tinkerwild.Tests.Game;
 
 public sealed class ResilienceTests
@@ -46,11 +44,12 @@ public sealed class ResilienceTests
         game.Play(cy, pilot => pilot.Join());
         game.Until(ada, () => Pilot.Others.Length == 2);
 
-        var clock = Stopwatch.StartNew();
+        // Game time, which keeps to the wall's but falls behind it on a busy machine, and then cannot make it look slow.
+        var killedAt = ada.Get(() => Clock.Now);
         game.Kill(cy);
         foreach (var survivor in game.Clients)
             game.Until(survivor, () => Network.Players.Count == 2 && Pilot.Others.Length == 1);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.InRange(ada.Get(() => Clock.Now) - killedAt, 0, 10);
 
         relay.Kill();
         foreach (var survivor in game.Clients)

@@ -220,6 +220,35 @@ public sealed class SurvivalTests
         game.Until(ada, () => Scene.Find<ItemDrop>() != null, 35);
     }
 
+    /// <summary>Each felling and each coming back is a call kept for later joiners; only the latest of them counts.</summary>
+    [Fact]
+    public void FellingATreeAgainAndAgainLeavesTheRelayHoldingOnlyWhetherItStands()
+    {
+        using var game = new Playtest();
+        var ada = game.Start("Ada");
+        game.Play(ada, pilot => pilot.Host("camp", "Survival"));
+        Fell(comeBack: true);
+        var held = game.Relay.BufferedCalls;
+
+        for (var round = 0; round < 4; round++)
+            Fell(comeBack: true);
+        Fell(comeBack: false);
+
+        Assert.Equal(held, game.Relay.BufferedCalls);
+        var bob = game.Start("Bob");
+        game.Play(bob, pilot => pilot.Join());
+        Assert.False(bob.Get(() => Tree().model.Active));
+
+        void Fell(bool comeBack)
+        {
+            ada.Do(() => Tree().Damage(Tree().maxHealth + 1));
+            game.Run(comeBack ? ada.Get(() => Tree().reappearTime) + 1 : 1);
+            Assert.Equal(comeBack, ada.Get(() => Tree().model.Active));
+        }
+
+        static Destructable Tree() => Scene.FindAll<Destructable>().First();
+    }
+
     [Fact]
     public void AnyoneWearsDownATreeButOnlyTheMasterFellsOrRestoresIt()
     {

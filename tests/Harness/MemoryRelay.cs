@@ -18,6 +18,15 @@ public sealed class MemoryRelay(LogRecorder log)
 
     public long BytesDelivered { get; private set; }
 
+    /// <summary>What the rooms hold for those who join later.</summary>
+    public int BufferedCalls => hub.BufferedCalls;
+
+    /// <summary>The bytes that the rooms hold for those who join later.</summary>
+    public long HeldBytes => hub.HeldBytes;
+
+    /// <summary>The most that one client has sent in a second.</summary>
+    public (int Messages, int Bytes) BusiestSecond => hub.BusiestSecond;
+
     /// <summary>What the relay logged, such as the messages it refused.</summary>
     public LogRecorder Log => log;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tinkerwild.Tests.Harness;
 
 /// <summary>
@@ -12,17 +14,25 @@ public static class Soak
 
     public static IReadOnlyList<string> Modes { get; } = ["PVP", "Creative", "Survival", "Match"];
 
+    /// <summary>What the relay held for later joiners after each round, and how long the last one took to get in.</summary>
+    public sealed record Record(List<Holding> Rounds, double JoinMilliseconds);
+
+    public readonly record struct Holding(double Minutes, int BufferedCalls, long Bytes);
+
     /// <param name="mode">One of <see cref="Modes"/>.</param>
     /// <param name="clients">How many play.</param>
     /// <param name="seconds">Game time spent playing, without the pauses for comparing.</param>
     /// <param name="seed">Decides the map and what everybody does.</param>
-    public static void Run(string mode, int clients, double seconds, int seed)
+    /// <remarks>At the end somebody new joins, and must find the room as everybody else has it.</remarks>
+    /// <param name="progress">Hears of each round as it ends.</param>
+    public static Record Run(string mode, int clients, double seconds, int seed, Action<Holding>? progress = null)
     {
         using var game = new Playtest();
         (game.Relay.Delay, game.Relay.Loss) = (0.15, 0.05);
         var random = new Random(seed);
         var players = Enumerable.Range(1, clients).Select(number => Start($"Player{number}")).ToList();
         var left = seconds;
+        List<Holding> rounds = [];
         try
         {
             for (; left > 0; left -= RoundLength)
@@ -32,7 +42,26 @@ public static class Soak
                     Crash(random.Next(clients));
                 Pass(game, players, Math.Min(left, RoundLength) / 2, calm: false);
                 Settle(game, players);
+                rounds.Add(
+                    new(
+                        (seconds - left + Math.Min(left, RoundLength)) / 60,
+                        game.Relay.BufferedCalls,
+                        game.Relay.HeldBytes
+                    )
+                );
+                progress?.Invoke(rounds[^1]);
             }
+            players.Add(Start("Latecomer"));
+            var joining = Stopwatch.StartNew();
+            for (var waited = 0.0; !players[^1].Client.Get(() => RandomPlayer.IsInMap); waited += game.FrameLength)
+            {
+                if (waited > SettlingTime)
+                    throw new InvalidOperationException("The latecomer does not get into the room.");
+                Pass(game, players, game.FrameLength, calm: true);
+            }
+            var joined = joining.Elapsed.TotalMilliseconds;
+            Settle(game, players);
+            return new Record(rounds, joined);
         }
         catch (InvalidOperationException fault)
         {

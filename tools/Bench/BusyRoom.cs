@@ -39,6 +39,8 @@ public sealed class BusyRoom
 
     public Puppet Guest => guests[0];
 
+    public MemoryRelay Relay => relay;
+
     /// <summary>The views of the props and the vehicles.</summary>
     public HashSet<int> Resting { get; }
 

@@ -37,6 +37,7 @@ public static class RoomBench
         Report.AtMost("Busy room, headless frame: median", frames.Median(), 4, "ms");
         Report.AtMost("Busy room, headless frame: 99th percentile", frames.Percentile(99), 12, "ms");
         Traffic(stage, room);
+        Sending(room.Relay);
     }
 
     public static void Memory()
@@ -89,6 +90,25 @@ public static class RoomBench
         for (var frame = 0; frame < 2 * Platform.Desktop.GameWindow.FramesMeshesKept; frame++)
             stage.Draw();
         return Footprint.Now();
+    }
+
+    /// <summary>The master has just made the whole room at once, as when it loads a large saved world.</summary>
+    private static void Sending(MemoryRelay relay)
+    {
+        var (messages, bytes) = relay.BusiestSecond;
+        const double margin = 4;
+        Report.AtMost(
+            "Busy room: the most one player sent in a second",
+            messages,
+            Limits.MessagesPerSecond / margin,
+            "messages"
+        );
+        Report.AtMost(
+            "Busy room: the most bytes one player sent in a second",
+            bytes / Kilobyte,
+            Limits.BytesPerSecond / margin / Kilobyte,
+            "KB"
+        );
     }
 
     private static void Traffic(Stage stage, BusyRoom room)

@@ -14,6 +14,9 @@ public sealed class Rider : NetworkComponent
     public static Rider? Calling(int viewID) =>
         Network.Find(viewID) is { } view && view.CalledByOwner() ? view.Get<Rider>() : null;
 
+    /// <summary>Where the avatar of that view sits on what carries these calls: the latest word stands.</summary>
+    public static Supersedes Seat(int viewID) => new(nameof(Seat), viewID);
+
     public void SitAt(Transform point, bool hidesTag = false)
     {
         (seat, HidesTag) = (point, hidesTag);

@@ -47,7 +47,7 @@ public sealed class VehicleHealth : VehicleLife
         }
         if (IsDriver())
             Require<GetInAndOutBoat>().GetOutBoat();
-        netView.Call(nameof(AttachPlayer.DettachAll), Target.AllBuffered);
+        netView.Call(nameof(AttachPlayer.DettachAll), Target.AllBuffered, AttachPlayer.Aboard());
         Require<RigidBody>().Drag = SinkingDrag;
         Fall();
         After(WreckTime, Remove);

@@ -31,7 +31,11 @@ public sealed class NetworkView : Component
     /// <summary>One instantiation value, or the fallback when it is missing or of another type.</summary>
     public T DataAt<T>(int index, T fallback) => index < Data.Length && Data[index] is T value ? value : fallback;
 
-    public void Call(string method, Target target, params object[] arguments)
+    public void Call(string method, Target target, params object[] arguments) =>
+        Call(method, target, Supersedes.Nothing, arguments);
+
+    /// <summary>A buffered call that stands in for the earlier ones of the same kind on this view.</summary>
+    public void Call(string method, Target target, Supersedes supersedes, params object[] arguments)
     {
         var local = target switch
         {
@@ -42,7 +46,9 @@ public sealed class NetworkView : Component
             _ => true,
         };
         if (Network.Find(Id) == this && !(local && target is (Target.Master or > 0)))
-            Network.SendInRoom(new Message(Op.Call, Id, (int)target, method, arguments));
+            Network.SendInRoom(
+                new Message(Op.Call, Id, (int)target, method, arguments, supersedes.Kind ?? "", supersedes.About)
+            );
         if (local && !Network.Run(this, method, arguments, Network.LocalPlayer, Network.IsMaster))
             Log.Error($"Nothing on {Object} takes the call {method}.");
     }

@@ -23,6 +23,15 @@ public static class Limits
     public const int BufferedCalls = 20_000;
     public const int StoredMessageBytes = 1400;
 
+    /// <summary>
+    /// What one peer may send in a second. A master that makes a busy room at once, as when it loads a saved world of
+    /// 10,000 blocks, sends some 13,000 messages and 0.7 MB in that second; these leave room for a player who has made
+    /// all the objects one may. Past either, the relay drops the rest of that second's, and a peer that does so twice
+    /// in a minute.
+    /// </summary>
+    public const int MessagesPerSecond = 2 * Views;
+    public const int BytesPerSecond = 16 * 1024 * 1024;
+
     /// <summary>A view id is its maker's actor number above a running count; below the first actor's are the scene's.</summary>
     public const int ViewBits = 20;
     public const int SceneViews = 1024;

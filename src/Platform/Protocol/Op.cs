@@ -43,8 +43,9 @@ public enum Op : byte
     Owner,
 
     /// <summary>
-    /// To the relay: view, target, method, arguments. Back: view, sender, method, arguments, and whether the sender
-    /// was the master when it sent it, which a buffered call still tells after that player has gone.
+    /// To the relay: view, target, method, arguments, what it supersedes (a kind, "" for nothing, and the view it is
+    /// about, 0 for none). Back: view, sender, method, arguments, and whether the sender was the master when it sent
+    /// it, which a buffered call still tells after that player has gone.
     /// </summary>
     Call,
 

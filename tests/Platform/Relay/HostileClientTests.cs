@@ -28,7 +28,7 @@ public class HostileClientTests
 
         // Only the relay says who sent a call and whether that was the master.
         host.Take();
-        guest.Say(Op.Call, 1, Target.Others, "Rain", Array.Empty<object>(), true);
+        guest.Say(Op.Call, 1, Target.Others, "Rain", Array.Empty<object>(), "", 0, true);
         host.Expect(new Message(Op.Call, 1, 2, "Rain", Array.Empty<object>(), false));
         Assert.Equal(2, Assert.Single(new HubClient(hub).Say(Op.Lobby).Take()).Fields.Length);
     }
@@ -60,8 +60,16 @@ public class HostileClientTests
             new(Op.Properties, actor, new Table { ["map"] = actor }),
             new(Op.Instantiate, view, actor, true, "Thing", Vector3.One, Quaternion.Identity),
             new(Pick(Op.Destroy, Op.Owner), view, actor),
-            new(Op.Call, view, random.Next(-5, 4), new string('x', Pick(4, 400)), new object[] { 1f }),
-            new(Op.Call, view, random.Next(-5, 4), "UpdateRain", new object[] { true }, actor, true),
+            new(
+                Op.Call,
+                view,
+                random.Next(-5, 4),
+                new string('x', Pick(4, 400)),
+                new object[] { 1f },
+                Pick("", "Seat"),
+                Pick(0, view)
+            ),
+            new(Op.Call, view, random.Next(-5, 4), "UpdateRain", new object[] { true }, "", 0, actor, true),
             new(Op.State, view, random.Next(-1, 10), new byte[3]),
             new(Op.Voice, view, new byte[3])
         );

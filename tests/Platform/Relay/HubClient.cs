@@ -37,8 +37,8 @@ internal sealed class HubClient : ILink
 
     public HubClient Join(string room, string password = "") => Say(Op.JoinRoom, room, "Guest", password);
 
-    public HubClient Call(int view, Target target, string method) =>
-        Say(Op.Call, view, target, method, Array.Empty<object>());
+    public HubClient Call(int view, Target target, string method, string supersedes = "", int about = 0) =>
+        Say(Op.Call, view, target, method, Array.Empty<object>(), supersedes, about);
 
     public void Disconnect() => hub.Disconnect(peer);
 

@@ -57,6 +57,74 @@ public class RoomTests
         );
     }
 
+    /// <summary>A deck of the room's, and the avatars of the second and third player, who board it over and over.</summary>
+    [Fact]
+    public void ACallThatSupersedesReplacesTheEarlierOnesOfItsKindAndGoesWithWhatItIsAbout()
+    {
+        var (deck, ada, bob) = (HubClient.ViewOf(1), HubClient.ViewOf(2, 2), HubClient.ViewOf(3));
+        master.Say(Birth(deck, creator: 0));
+        owner.Say(Birth(ada, 2));
+        other.Say(Birth(bob, 3));
+        for (var round = 0; round < 50; round++)
+        {
+            master.Call(deck, Target.AllBuffered, round % 2 == 0 ? "RainOn" : "RainOff", "Rain");
+            owner
+                .Call(deck, Target.AllBuffered, "Attach", "Aboard", ada)
+                .Call(deck, Target.AllBuffered, "Dettach", "Aboard", ada);
+            other.Call(deck, Target.AllBuffered, "Attach", "Aboard", bob);
+        }
+        master.Call(deck, Target.AllBuffered, "Launch");
+
+        AssertReplayed(
+            Birth(Crate, 2),
+            Birth(deck, 0),
+            Birth(ada, 2),
+            Birth(bob, 3),
+            Called(deck, 1, "RainOff"),
+            Called(deck, 2, "Dettach"),
+            Called(deck, 3, "Attach"),
+            Called(deck, 1, "Launch")
+        );
+        Assert.Equal(4, hub.BufferedCalls);
+
+        // Gone with the avatar that it was about, although a call to the room's object outlives its sender; and what
+        // an object that went first held about another is not counted out twice.
+        var raft = HubClient.ViewOf(3, 2);
+        other.Say(Birth(raft, 3)).Call(raft, Target.AllBuffered, "Attach", "Aboard", ada).Say(Op.Destroy, raft);
+        owner.Say(Op.Destroy, ada);
+        Assert.Equal(3, hub.BufferedCalls);
+
+        // About no avatar in particular: it stands for all of them.
+        owner.Call(deck, Target.AllBuffered, "DettachAll", "Aboard");
+        AssertReplayed(
+            Birth(Crate, 2),
+            Birth(deck, 0),
+            Birth(bob, 3),
+            Called(deck, 1, "RainOff"),
+            Called(deck, 1, "Launch"),
+            Called(deck, 2, "DettachAll")
+        );
+    }
+
+    [Fact]
+    public void AFullBufferStillLetsCallsThroughAndTakesThoseThatSupersede()
+    {
+        owner.Call(Crate, Target.AllBuffered, "Close", "Lid");
+        for (var i = hub.BufferedCalls; i < Limits.BufferedCalls; i++)
+            owner.Call(Crate, Target.AllBuffered, "Paint");
+        master.Take();
+
+        owner.Call(Crate, Target.AllBuffered, "Scratch").Call(Crate, Target.AllBuffered, "Open", "Lid");
+
+        master.Expect(Called(Crate, 2, "Scratch"), Called(Crate, 2, "Open"));
+        Assert.Equal(Limits.BufferedCalls, hub.BufferedCalls);
+        var replayed = new HubClient(hub).Join("Den").Take().Where(message => message.Op == Op.Call).ToList();
+        Assert.Equal(
+            [Called(Crate, 2, "Paint").Encode(), Called(Crate, 2, "Open").Encode()],
+            replayed[^2..].Select(message => message.Encode())
+        );
+    }
+
     [Fact]
     public void ALeavingMasterHandsOverAndLeavesOnlyWhatBelongsToTheRoom()
     {

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
@@ -25,13 +26,32 @@ public class UdpTests
             Await(guest, Op.Joined);
             var longerThanADatagram = Enumerable.Range(0, 1300).Select(i => (byte)i).ToArray();
             guest.Send(
-                new Message(Op.Call, 1, Target.Others, "Show", new object[] { longerThanADatagram }).Encode(),
+                new Message(Op.Call, 1, Target.Others, "Show", new object[] { longerThanADatagram }, "", 0).Encode(),
                 reliable: true
             );
             Assert.Equal([1, 2, "Show", new object[] { longerThanADatagram }, false], Await(host, Op.Call).Fields);
         }
 
         Assert.Equal([2, 1], Await(host, Op.PlayerLeft).Fields);
+    }
+
+    /// <summary>The UDP library has one log for the whole process, so this waits its turn with the other tests here.</summary>
+    [Fact]
+    public void DatagramsFromStrangersGoThroughTheRelaysLog()
+    {
+        var log = new LogRecorder();
+        using var relay = UdpRelay.TryStart(new IPEndPoint(IPAddress.Loopback, 0), log);
+        Assert.NotNull(relay);
+        using var stranger = new UdpClient();
+        var random = new Random(3);
+        for (var i = 0; i < 500; i++)
+            stranger.Send(
+                random.GetItems<byte>([1, 2, 3, 200, 255], random.Next(1, 40)),
+                new IPEndPoint(IPAddress.Loopback, relay.Port)
+            );
+
+        SpinWait.SpinUntil(() => log.Lines.Count > 0, TimeSpan.FromSeconds(20));
+        Assert.InRange(log.Lines.Count, 1, 5);
     }
 
     /// <summary>Sends before the connection stands, as the game does.</summary>

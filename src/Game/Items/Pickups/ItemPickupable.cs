@@ -36,7 +36,7 @@ public sealed class ItemPickupable : NetworkComponent
             return;
         Speakers.PlayAt(pickupSound, Transform.Position);
         if (left > 0)
-            netView.Call(nameof(Remains), Target.AllBuffered, left);
+            netView.Call(nameof(Remains), Target.AllBuffered, new Supersedes(nameof(Remains)), left);
         else
             netView.Call(nameof(NetworkDestroyPickUp), Target.All);
     }

@@ -13,6 +13,9 @@ public sealed class Destructable : NetworkComponent
         reappearTime = 30;
     public bool destroyed;
 
+    /// <summary>Only whether it stands now matters to those who join later.</summary>
+    private static readonly Supersedes Standing = new(nameof(Standing));
+
     [RemoteCall]
     public void Damage(float damage)
     {
@@ -20,7 +23,7 @@ public sealed class Destructable : NetworkComponent
         if (!Network.IsMaster || health >= 0 || destroyed)
             return;
         DropItems();
-        netView.Call(nameof(NetworkedDisappear), Target.AllBufferedViaServer);
+        netView.Call(nameof(NetworkedDisappear), Target.AllBufferedViaServer, Standing);
         destroyed = true;
     }
 
@@ -70,6 +73,6 @@ public sealed class Destructable : NetworkComponent
     {
         yield return Wait.Seconds(reappearTime);
         yield return Wait.Until(() => Network.IsMaster);
-        netView.Call(nameof(NetworkedReappear), Target.AllBufferedViaServer);
+        netView.Call(nameof(NetworkedReappear), Target.AllBufferedViaServer, Standing);
     }
 }

@@ -13,7 +13,14 @@ public sealed class AttachPlayer : NetworkComponent
                 .Where(rider => rider.Carrier == netView),
         ];
 
-    public void AttachThePlayer() => netView.Call(nameof(Attach), Target.AllBuffered, GameManager.Avatar!.netView.Id);
+    /// <summary>Who is aboard: the latest word about one avatar, or about all of them.</summary>
+    public static Supersedes Aboard(int viewID = 0) => new(nameof(Aboard), viewID);
+
+    public void AttachThePlayer()
+    {
+        var viewID = GameManager.Avatar!.netView.Id;
+        netView.Call(nameof(Attach), Target.AllBuffered, Aboard(viewID), viewID);
+    }
 
     [RemoteCall]
     public void Attach(int viewID) => Rider.Calling(viewID)?.Require<SyncedTransform>().Carrier = netView;

@@ -18,6 +18,7 @@ public sealed class AttachTrigger : Component
             attachPlayer.netView.Call(
                 nameof(AttachPlayer.Dettach),
                 Target.AllBuffered,
+                AttachPlayer.Aboard(other.Require<NetworkView>().Id),
                 other.Require<NetworkView>().Id
             );
     }

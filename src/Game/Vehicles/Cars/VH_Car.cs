@@ -67,6 +67,7 @@ public sealed class VH_Car : Vehicle
                 : IsDriver() ? nameof(AttachPlayerOverNetwork)
                 : nameof(AttachPassengerPlayerOverNetwork),
             Target.AllBuffered,
+            Rider.Seat(avatar.netView.Id),
             avatar.netView.Id
         );
     }

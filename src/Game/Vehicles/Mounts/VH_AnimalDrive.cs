@@ -54,16 +54,25 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     {
         if (GameManager.Avatar is not { } avatar)
             return;
-        netView.Call(nameof(DettachPlayerOverNetwork), Target.AllBuffered, avatar.netView.Id);
+        netView.Call(
+            nameof(DettachPlayerOverNetwork),
+            Target.AllBuffered,
+            Rider.Seat(avatar.netView.Id),
+            avatar.netView.Id
+        );
         avatar.Require<Rider>().StandUp();
         avatar.Transform.Position = exit_point.Position;
     }
 
-    public void AttachToSitPoint() =>
-        netView.Call(nameof(AttachPlayerOverNetwork), Target.AllBuffered, GameManager.Avatar!.netView.Id);
+    public void AttachToSitPoint() => SitAt(nameof(AttachPlayerOverNetwork));
 
-    public void AttachToFlySitPoint() =>
-        netView.Call(nameof(AttachPlayerOverNetworkFlyingSitPoint), Target.AllBuffered, GameManager.Avatar!.netView.Id);
+    public void AttachToFlySitPoint() => SitAt(nameof(AttachPlayerOverNetworkFlyingSitPoint));
+
+    private void SitAt(string call)
+    {
+        var viewID = GameManager.Avatar!.netView.Id;
+        netView.Call(call, Target.AllBuffered, Rider.Seat(viewID), viewID);
+    }
 
     [RemoteCall]
     public void AttachPlayerOverNetwork(int viewID) => Rider.Calling(viewID)?.SitAt(sit_point);

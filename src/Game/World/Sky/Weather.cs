@@ -10,6 +10,9 @@ public sealed class Weather : NetworkComponent
         rainDuration = 300;
     public required SceneObject rainEffectParent;
 
+    /// <summary>Only the latest word on the rain matters to those who join later.</summary>
+    private static readonly Supersedes Rain = new(nameof(Rain));
+
     /// <summary>Every client times the rain, so that whoever is master by then ends it. Only the master makes weather.</summary>
     [RemoteCall]
     public void UpdateRain(bool active)
@@ -35,7 +38,7 @@ public sealed class Weather : NetworkComponent
         if (Network.IsMaster && Chance.Range(1, 100) < percentChanceOfRain && !rainEffectParent.Active)
             After(
                 Chance.Range(minRandomDelayBeforeRain, maxRandomDelayBeforeRain),
-                () => netView.Call(nameof(UpdateRain), Target.AllBuffered, true)
+                () => netView.Call(nameof(UpdateRain), Target.AllBuffered, Rain, true)
             );
     }
 
@@ -43,6 +46,6 @@ public sealed class Weather : NetworkComponent
     {
         yield return SharedTime.Seconds(rainDuration);
         yield return Wait.Until(() => Network.IsMaster);
-        netView.Call(nameof(UpdateRain), Target.AllBuffered, false);
+        netView.Call(nameof(UpdateRain), Target.AllBuffered, Rain, false);
     }
 }

@@ -9,6 +9,12 @@ public static class RotationExtensions
         public Quaternion Normalized =>
             rotation.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(rotation);
 
+        public bool IsReal =>
+            float.IsFinite(rotation.X)
+            && float.IsFinite(rotation.Y)
+            && float.IsFinite(rotation.Z)
+            && float.IsFinite(rotation.W);
+
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
         public static Quaternion Euler(float x, float y, float z) =>

@@ -35,6 +35,17 @@ public static partial class PhysicsWorld
     /// </summary>
     internal static int SceneryChanges { get; private set; }
 
+    /// <summary>
+    /// What the simulation keeps outside the collector's heap: bodies, contacts and constraints, and the shapes it
+    /// sorts. One left behind by a destroyed object is a leak that no figure of the process shows as plainly.
+    /// </summary>
+    public static int Records =>
+        Simulation.RawData.RigidBodies.Length
+        + Simulation.RawData.Contacts.Length
+        + Simulation.RawData.Constraints.Length
+        + Simulation.RawData.SmallConstraints.Length
+        + Simulation.DynamicTree.Proxies.Count;
+
     /// <summary>Stops contacts and triggers between two layers. Set up before the things on them meet.</summary>
     public static void IgnoreLayers(int a, int b)
     {

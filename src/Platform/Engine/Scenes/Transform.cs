@@ -96,6 +96,10 @@ public sealed class Transform
             return;
         if (!position.IsReal)
             throw new ArgumentException($"{Object} cannot be at {position}.", nameof(position));
+
+        // Taken in, it would carry everything that rides or follows the object off to no place at all, far from here.
+        if (!turn.IsReal)
+            throw new ArgumentException($"{Object} cannot turn to {turn}.", nameof(turn));
         localPosition = position;
         localRotation = turn.Normalized;
         Invalidate();

@@ -20,6 +20,20 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void APoseThatIsNoNumberIsRefusedAndTheLastOneKept()
+    {
+        var (place, turn) = (new Vector3(1, 2, 3), Quaternion.Euler(0, 90, 0));
+        var thing = Scene.Instantiate(() => new SceneObject("Thing"));
+        thing.Transform.SetPose(place, turn);
+
+        Assert.Throws<ArgumentException>(() => thing.Transform.Position = new Vector3(float.NaN, 0, 0));
+        Assert.Throws<ArgumentException>(() => thing.Transform.Rotation = new Quaternion(0, float.NaN, 0, 1));
+        Assert.Throws<ArgumentException>(() => thing.Transform.Turn(new Vector3(0, float.PositiveInfinity, 0)));
+
+        Assert.Equal((place, 0f), (thing.Transform.Position, thing.Transform.Rotation.AngleTo(turn)));
+    }
+
+    [Fact]
     public void AnInactiveObjectIsNeitherCreatedNorFoundUntilItIsActivated()
     {
         var child = new SceneObject("Child", new Probe(calls)) { Tag = "Marked" };
