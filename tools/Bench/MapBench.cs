@@ -26,7 +26,7 @@ public static class MapBench
             .Union(spawner.blue_points)
             .Select(point => View(stage, point))
             .ToList();
-        Report.AtLeast($"{map.Title}: slowest spawn point", 1000 / views.Max(view => view.Frame), 30, "fps");
+        Report.AtLeast($"{map.Title}: slowest spawn point", 1000 / views.Max(view => view.Frame), 40, "fps");
         Report.AtMost($"{map.Title}: most draw calls", views.Max(view => view.Calls), 300, "calls");
     }
 
