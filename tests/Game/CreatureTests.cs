@@ -12,13 +12,10 @@ public sealed class CreatureTests
     [Fact]
     public void EverySpeciesKeepsToItsTemperAndDiesWithItsSpoils()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 foreach (var (i, species) in Species.All.Where(species => species.Name != Species.Shark).Index())
                 {
                     pilot.Teleport(openGround + new Vector3(0.13f, 0, 0.29f) * i);
@@ -56,13 +53,10 @@ public sealed class CreatureTests
     [Fact]
     public void AFlierThatNoticesAPlayerComesDownToBite()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 pilot.Teleport(openGround);
                 var flier = Spawn("NPC.Alien.Frightfly", openGround + new Vector3(40, -0.9f, 0));
                 flier.Require<GrazingBehavior>().flyWandering = true;
@@ -77,13 +71,10 @@ public sealed class CreatureTests
     [Fact]
     public void AHunterLeftWithNobodyStopsWhereItIs()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 pilot.Teleport(openGround);
                 var wolf = Spawn(Wolf, openGround + new Vector3(0, -0.9f, 8));
                 pilot.Until(() => wolf.Require<BattleBehavior>().Enabled, 2);
@@ -98,13 +89,10 @@ public sealed class CreatureTests
     [Fact]
     public void AFlierStopsFromGrazingInItsFirstMomentsNeverTakesOff()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 pilot.Teleport(openGround + new Vector3(0, 0, -40));
                 var (free, held) = (
                     Spawn("NPC.Alien.Frightfly", new Vector3(-10, 0.4f, 0)).Require<GrazingBehavior>(),
@@ -127,13 +115,10 @@ public sealed class CreatureTests
     [InlineData(true, true, 0, 1)]
     public void AGrazerLooksToEachFreeSideInTurn(bool rightBlocked, bool leftBlocked, int looks, int pauses)
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 var place = new Vector3(40, 0.4f, 40);
                 pilot.Teleport(place + new Vector3(0, 0.9f, -30));
                 var deer = Spawn("NPC.ForestAnimal.Deer", place);
@@ -170,13 +155,10 @@ public sealed class CreatureTests
     [Fact]
     public void AGrazerThatArrivesEarlyRestsForTheRestOfTheWalk()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            WithoutWildCreatures,
             pilot =>
             {
-                pilot.PlayOffline();
-                Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
                 pilot.Teleport(openGround + new Vector3(0, 0, -30));
                 var grazing = Spawn("NPC.ForestAnimal.Deer", new Vector3(0, 0.4f, 0)).Require<GrazingBehavior>();
                 grazing.timeMoving = new(20, 20);
@@ -442,4 +424,11 @@ public sealed class CreatureTests
             .Require<NPCHealth>();
 
     private static NPCHealth? Hunter() => Scene.Find<NPCPlayerSpawned>()?.Require<NPCHealth>();
+
+    /// <summary>Offline on the meadow, with no creatures but those the test makes.</summary>
+    private static void WithoutWildCreatures(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        Scene.Find<Spawner>()!.naturalSpawnedLimit = 0;
+    }
 }
