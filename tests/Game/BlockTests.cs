@@ -27,13 +27,10 @@ public sealed class BlockTests
     [Fact]
     public void EveryShapeAndRotationLandsWhereItsGhostWas()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            AtTheMeadowsMiddle,
             pilot =>
             {
-                pilot.PlayOffline();
-                pilot.Teleport(new Vector3(0, 1.3f, 0));
                 pilot.FirstPerson();
                 foreach (var shape in Enum.GetValues<BlockType>())
                 {
@@ -89,13 +86,10 @@ public sealed class BlockTests
     [Fact]
     public void TheShapesStandOverTheSlotOfTheirBlock()
     {
-        using var game = new Playtest();
-        game.Play(
-            game.Start("Ada"),
+        Alone.Play(
+            AtTheMeadowsMiddle,
             pilot =>
             {
-                pilot.PlayOffline();
-                pilot.Teleport(new Vector3(0, 1.3f, 0));
                 var hotbar = Inventory.Instance;
                 foreach (var (slot, key) in (ReadOnlySpan<(int, Key)>)[(3, Key.Four), (4, Key.Five)])
                 {
@@ -210,4 +204,10 @@ public sealed class BlockTests
                 Bounds.Empty,
                 (all, piece) => all.Including(piece.Mesh!.Bounds.Transformed(piece.Transform.Matrix))
             );
+
+    private static void AtTheMeadowsMiddle(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+    }
 }

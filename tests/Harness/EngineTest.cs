@@ -16,10 +16,14 @@ public abstract class EngineTest : IDisposable
 
     protected LogRecorder Logged { get; } = new();
 
+    /// <summary>Also lets go of every key, on the empty scene, so that none is still held in the next test.</summary>
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);
         Scene.Clear();
+        foreach (var key in Enum.GetValues<Key>())
+            Devices.FeedKey(key, down: false);
+        Frames(2);
         Logged.ThrowIfErrors();
     }
 

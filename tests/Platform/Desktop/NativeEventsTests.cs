@@ -8,15 +8,6 @@ public class NativeEventsTests : EngineTest
 {
     private readonly List<string> clicks = [];
 
-    public override void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        foreach (var key in Enum.GetValues<Key>())
-            Devices.FeedKey(key, down: false);
-        Frames(2);
-        base.Dispose();
-    }
-
     /// <summary>At a few frames a second, all of this falls into one frame; the engine then takes a key's taps in turn.</summary>
     [Fact]
     public void KeysCharactersAndClicksOfOneFrameReachTheFieldInTheOrderMade()

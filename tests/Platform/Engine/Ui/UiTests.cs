@@ -7,15 +7,6 @@ public class UiTests : EngineTest
 
     public UiTests() => Scene.Add(screen);
 
-    public override void Dispose()
-    {
-        GC.SuppressFinalize(this);
-        foreach (var key in Enum.GetValues<Key>())
-            Devices.FeedKey(key, down: false);
-        Frames(2);
-        base.Dispose();
-    }
-
     [Fact]
     public void AClickReachesOnlyTheTopmostButtonAndOnlyIfItEndsThere()
     {
