@@ -67,6 +67,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Takes over the pieces of another mesh, which is left empty.</summary>
+    public void Absorb(GpuMesh other)
+    {
+        pieces.AddRange(other.pieces);
+        other.pieces.Clear();
+        Bounds = Bounds.Including(other.Bounds);
+        IsTiled |= other.IsTiled;
+    }
+
     /// <summary>Draws it, and returns how many draw calls that took.</summary>
     /// <param name="leastArea">Triangles smaller than this may be left out.</param>
     /// <param name="eye">Where the eye is in the mesh's own space, if its back faces are culled.</param>
