@@ -108,6 +108,7 @@ public sealed class SurvivalTests
                     case 0:
                         pilot.Press(Key.Tab);
                         pilot.Press(Key.Tab);
+                        pilot.Click("Recipes");
                         break;
                     case 1 when Scene.Find<ItemPickupable>() is { } pickup:
                         pilot.Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
@@ -152,6 +153,22 @@ public sealed class SurvivalTests
             pilot.Holding(Key.MouseLeft, () => pilot.Wait(0.5));
             Assert.InRange(tree.health, 0, tree.maxHealth - 1);
             Assert.NotEqual(Quaternion.Identity, tool.LocalRotation);
+        });
+
+    [Fact]
+    public void TheBagsOwnButtonPutsTheRecipeListAwayWithIt() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Press(Key.Tab);
+            Assert.True(Shows("RecipeList"));
+            pilot.Click("Bag/Close");
+            pilot.Press(Key.Tab);
+            Assert.True(Shows("RecipeList"));
+            pilot.Press(Key.Tab);
+            pilot.Press(Key.Tab);
+            Assert.False(Shows("RecipeList"));
+            pilot.Click("Recipes");
+            Assert.True(Shows("RecipeList"));
         });
 
     [Fact]
