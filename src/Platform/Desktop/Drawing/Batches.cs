@@ -14,7 +14,8 @@ internal sealed class Batch(Batch.Key key)
     /// <summary>How many renderers may join a mesh as pieces of their own before it is built anew as a whole.</summary>
     private const int MostAppended = 8;
 
-    private int appended;
+    /// <summary>The renderers that joined as pieces of their own since the last rebuild, with the grid faces each drew.</summary>
+    private readonly Dictionary<MeshRenderer, List<(Vector3 Middle, Vector3 Facing)>> appended = [];
 
     public Key Look => key;
     public HashSet<MeshRenderer> Members { get; } = [];
@@ -22,7 +23,7 @@ internal sealed class Batch(Batch.Key key)
     public List<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn { get; private set; } = [];
 
     /// <summary>Whether one more renderer can join without rebuilding the whole region.</summary>
-    public bool CanAppend => Mesh != null && appended < MostAppended;
+    public bool CanAppend => Mesh != null && appended.Count < MostAppended;
 
     /// <summary>
     /// Adds a renderer as a piece of its own, so that a block placed in a full region costs about what it does in an
@@ -33,14 +34,29 @@ internal sealed class Batch(Batch.Key key)
     {
         Members.Add(member);
         var merger = Merger().Add(member.Mesh, member.Transform.Matrix, Tile(member));
-        Mesh!.Absorb(merger.Upload());
+        Mesh!.Absorb(merger.Upload(), member);
         GridFacesDrawn.AddRange(merger.GridFacesDrawn);
-        appended++;
+        appended[member] = merger.GridFacesDrawn;
+    }
+
+    /// <summary>
+    /// Takes out a renderer that joined as a piece of its own, and whether it had. What it left is then drawn as it
+    /// stands: the piece held all its faces, and its neighbours' faces towards it were never left out of the mesh.
+    /// </summary>
+    public bool Detach(MeshRenderer member)
+    {
+        if (!appended.Remove(member, out var faces))
+            return false;
+        Members.Remove(member);
+        Mesh!.Release(member);
+        foreach (var face in faces)
+            GridFacesDrawn.Remove(face);
+        return true;
     }
 
     public void Rebuild()
     {
-        appended = 0;
+        appended.Clear();
         Mesh?.Dispose();
         var merger = Merger();
         foreach (var member in Members)
@@ -106,8 +122,11 @@ internal sealed class Batches
     {
         if (renderer.DrawState is Batch batch)
         {
-            batch.Members.Remove(renderer);
-            stale.Add(batch);
+            if (stale.Contains(batch) || !batch.Detach(renderer))
+            {
+                batch.Members.Remove(renderer);
+                stale.Add(batch);
+            }
             renderer.DrawState = null;
         }
         else if (!Loose.ContainsKey(renderer))
