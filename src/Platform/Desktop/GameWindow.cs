@@ -40,7 +40,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
         {
-            sound.Result?.Dispose();
+            sound.GetAwaiter().GetResult()?.Dispose();
             return null;
         }
         Raylib.SetWindowMinSize(640, 360);
@@ -48,7 +48,7 @@ public sealed class GameWindow : IDisposable
         NativeEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
-        return new GameWindow(sound.Result) { IsPaced = paced };
+        return new GameWindow(sound.GetAwaiter().GetResult()) { IsPaced = paced };
     }
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
