@@ -81,7 +81,7 @@ public static class BlockBench
         Console.WriteLine(
             $"  medians {full.Call:0.###} + {full.Caused:0.###} ms, empty map {empty.Call:0.###} + {empty.Caused:0.###} ms;"
                 + $" 95th percentile of the whole {full.Worst:0.###} ms, empty map {empty.Worst:0.###} ms"
-                + $" ({full.Worst / empty.Worst:0.##} times)"
+                + $" ({full.Worst / empty.Worst:0.##} times); most {full.Most:0.###} ms, empty map {empty.Most:0.###} ms"
         );
     }
 
@@ -91,7 +91,8 @@ public static class BlockBench
         return new(
             samples.Select(sample => sample.Call).Median(),
             samples.Select(sample => sample.Caused).Median(),
-            samples.Select(sample => sample.Call + sample.Caused).Percentile(95)
+            samples.Select(sample => sample.Call + sample.Caused).Percentile(95),
+            samples.Max(sample => sample.Call + sample.Caused)
         );
     }
 
@@ -108,14 +109,15 @@ public static class BlockBench
     }
 
     /// <summary>
-    /// At a builder's pace, so that each frame that follows a change also merges an earlier block into its region:
-    /// with this pause and the two drawn frames, a block never settles in a steady frame.
+    /// At a builder's pace and side by side in a few places, so that each frame that follows a change also merges an
+    /// earlier block into its region: with this pause and the two drawn frames, a block never settles in a steady one.
     /// </summary>
     private static (double Call, double Caused) Place(Stage stage, Blocks blocks)
     {
         stage.Pilot.Wait(Pace);
         var number = Scene.Count<Block>();
-        var place = blocks.Places[number * 37 % blocks.Places.Length] + Vector3.Up * blocks.Above;
+        var spot = (number / Cluster * 7919 + number % Cluster) % blocks.Places.Length;
+        var place = blocks.Places[spot] + Vector3.Up * blocks.Above;
         return Change(stage, () => Crowd.AddBlock(place, number));
     }
 
@@ -141,13 +143,16 @@ public static class BlockBench
 
     private const int Samples = 50;
 
+    /// <summary>How many blocks a builder places side by side before going elsewhere.</summary>
+    private const int Cluster = 20;
+
     private const double Pace = 0.3,
         Settling = 2.5;
 
     private const string Breaking = "Bench";
 
     /// <param name="Worst">The 95th percentile of the call and the work it adds, which shows a rebuild's spike.</param>
-    private sealed record Costs(double Call, double Caused, double Worst);
+    private sealed record Costs(double Call, double Caused, double Worst, double Most);
 
     /// <param name="Above">How far above one of the places a new block is free.</param>
     private sealed record Blocks(string Name, Action Add, Vector3[] Places, float Above, Vector3 Eye, Vector3 Target);
