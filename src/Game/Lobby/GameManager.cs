@@ -49,7 +49,7 @@ public sealed partial class GameManager : NetworkComponent
     public void SpawnPlayer(Vector3 position, Quaternion rotation, Team team)
     {
         DestroyPlayer();
-        Adopt(Network.Instantiate(AvatarPath(), Placement.BesideOthers(position), rotation, skin_number));
+        Adopt(Network.Instantiate(AvatarPath(), Placement.BesideOthers(position, rotation), rotation, skin_number));
         Network.LocalPlayer.SetDeathBool(false);
     }
 
