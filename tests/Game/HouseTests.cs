@@ -10,15 +10,7 @@ public sealed class HouseTests
             pilot => pilot.PlayOffline(),
             pilot =>
             {
-                Wallet.Add(2000);
-                pilot.Teleport(new Vector3(0, 1.3f, 0));
-                pilot.FirstPerson();
-                pilot.Take("Houses", "Foundation_Preview2");
-                pilot.LookAt(new Vector3(0, 0.3f, 4));
-                pilot.Fire();
-                var hall = Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position + Vector3.Up * 0.5f;
-                Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
-                pilot.Take("Houses", "Doorframe_Preview2");
+                var hall = FoundationAndFrameInHand(pilot);
 
                 pilot.Teleport(hall + new Vector3(-6, 1, -6));
                 var ground = (hall + new Vector3(-6, 0, -4)) with { Y = 0.3f };
@@ -57,16 +49,8 @@ public sealed class HouseTests
             pilot => pilot.PlayOffline(),
             pilot =>
             {
-                Wallet.Add(2000);
-                pilot.Teleport(new Vector3(0, 1.3f, 0));
-                pilot.FirstPerson();
-                pilot.Take("Houses", "Foundation_Preview2");
-                pilot.LookAt(new Vector3(0, 0.3f, 4));
-                pilot.Fire();
-                var hall = Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position + Vector3.Up * 0.5f;
-                Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
+                var hall = FoundationAndFrameInHand(pilot);
                 pilot.Press(Key.F);
-                pilot.Take("Houses", "Doorframe_Preview2");
                 var frame = hall + new Vector3(0, 1.5f, -2);
 
                 pilot.Teleport((hall + new Vector3(0, 1, -5)) with { Y = 1.3f });
@@ -88,6 +72,21 @@ public sealed class HouseTests
                 pilot.Expect(!BuildSystem.Instance.isBuilding && Markers().Length == 0, Markers());
             }
         );
+
+    /// <summary>Builds a foundation from the eyes and takes a door frame in hand; returns the middle of its top.</summary>
+    private static Vector3 FoundationAndFrameInHand(Pilot pilot)
+    {
+        Wallet.Add(2000);
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+        pilot.FirstPerson();
+        pilot.Take("Houses", "Foundation_Preview2");
+        pilot.LookAt(new Vector3(0, 0.3f, 4));
+        pilot.Fire();
+        var hall = Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position + Vector3.Up * 0.5f;
+        Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
+        pilot.Take("Houses", "Doorframe_Preview2");
+        return hall;
+    }
 
     private static Vector3[] Markers() =>
         [
