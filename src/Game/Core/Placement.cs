@@ -27,14 +27,18 @@ public static class Placement
         return spawned;
     }
 
-    /// <summary>The place itself, or a free one around it when another player stands there or near.</summary>
-    public static Vector3 BesideOthers(Vector3 place, Quaternion facing)
+    /// <summary>
+    /// The place itself, or a free one around it when another player stands there or near. At a spawn point they
+    /// stand so far apart that neither camera is at the other's head; elsewhere, as off a ride, only side by side.
+    /// </summary>
+    public static Vector3 BesideOthers(Vector3 place, Quaternion facing, bool atSpawnPoint)
     {
-        if (NobodyWithin(place, Apart * 0.9f))
+        (float Distance, float Room)[] rings = atSpawnPoint
+            ? [(Apart, Apart * 0.9f), (2 * Apart, Apart * 0.9f), (Close, Close * 0.8f)]
+            : [(Close, Close * 0.8f), (2 * Close, Close * 0.8f)];
+        if (NobodyWithin(place, rings[0].Room))
             return place;
-        foreach (
-            var (distance, room) in new[] { (Apart, Apart * 0.9f), (2 * Apart, Apart * 0.9f), (Close, Close * 0.8f) }
-        )
+        foreach (var (distance, room) in rings)
         foreach (var turn in turns)
         {
             var spot = place + facing * Quaternion.Euler(0, turn, 0) * Vector3.Forward * distance;
