@@ -7,6 +7,9 @@ public static partial class Duets
 {
     private static readonly Vector3 topBlock = new(2, 1.3f, 4);
 
+    /// <summary>Beside the others, placed once they are built into one mesh and broken again.</summary>
+    private static readonly Vector3 spareBlock = new(4, 0.3f, 4);
+
     private static Mechanism? Door =>
         Scene.FindAll<Mechanism>().FirstOrDefault(thing => thing.type == Mechanism.MechanismType.Door);
 
@@ -34,6 +37,7 @@ public static partial class Duets
         pilot.Type("SignText", "Welcome");
         pilot.Press(Key.Enter);
         Place(pilot, "Houses", "Foundation_Preview2", new Vector3(-7, 0.3f, 4));
+        BreakSpare(pilot);
         pilot.Teleport(new Vector3(6, 1.3f, 0));
         pilot.Take("Props", "Crate0");
         pilot.Wait(1);
@@ -69,6 +73,17 @@ public static partial class Duets
         pilot.Shot("opened");
         Say(pilot, Building());
         pilot.Until(() => Reads("Agreed"), 30);
+    }
+
+    /// <summary>A block that settles beside built ones joins their mesh as a piece of its own, which breaking it takes out.</summary>
+    private static void BreakSpare(Pilot pilot)
+    {
+        Place(pilot, "Blocks", "brick1", spareBlock);
+        pilot.Wait(3);
+        pilot.Take("Weapons", "PickAxe");
+        Face(pilot, spareBlock with { Y = 0.8f, Z = 3.5f });
+        pilot.Fire();
+        pilot.Until(() => Scene.Count<Block>() == 3, 3);
     }
 
     /// <summary>Takes something from the catalogue and places it where the crosshair meets the ground.</summary>

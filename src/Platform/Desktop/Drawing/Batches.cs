@@ -11,42 +11,83 @@ internal sealed class Batch(Batch.Key key)
         bool CastsShadows
     );
 
-    /// <summary>How many renderers may join a mesh as pieces of their own before it is built anew as a whole.</summary>
+    /// <summary>How many renderers may join a mesh as pieces of their own before they are built into one piece.</summary>
     private const int MostAppended = 8;
 
-    private int appended;
+    /// <summary>How many renderers may join beside what the region was built of before it is built anew as a whole.</summary>
+    private const int MostJoined = 64;
+
+    /// <summary>The renderers that joined as pieces of their own since the last rebuild, with the grid faces each drew.</summary>
+    private readonly Dictionary<MeshRenderer, List<(Vector3 Middle, Vector3 Facing)>> appended = [];
+
+    /// <summary>The renderers built together into one piece beside the region's mesh, which owns that piece.</summary>
+    private readonly HashSet<MeshRenderer> joined = [];
+
+    private List<(Vector3 Middle, Vector3 Facing)> builtFaces = [];
+    private List<(Vector3 Middle, Vector3 Facing)> joinedFaces = [];
 
     public Key Look => key;
     public HashSet<MeshRenderer> Members { get; } = [];
     public GpuMesh? Mesh { get; private set; }
-    public List<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn { get; private set; } = [];
+
+    public IEnumerable<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn =>
+        builtFaces.Concat(joinedFaces).Concat(appended.Values.SelectMany(faces => faces));
 
     /// <summary>Whether one more renderer can join without rebuilding the whole region.</summary>
-    public bool CanAppend => Mesh != null && appended < MostAppended;
+    public bool CanAppend => Mesh != null && joined.Count + appended.Count < MostJoined;
 
     /// <summary>
     /// Adds a renderer as a piece of its own, so that a block placed in a full region costs about what it does in an
-    /// empty one. Where it meets its neighbours, their faces and its own stay in the mesh, hidden inside the blocks,
-    /// until the region is next built as a whole: when something leaves it, or after a few such pieces.
+    /// empty one; after a few such pieces, they are built into one with it, which costs what those few do. Where a
+    /// piece meets the rest of the region, the faces on both sides stay in the mesh, hidden inside the blocks, until
+    /// the region is next built as a whole: when something leaves it that is not a piece of its own, or after many.
     /// </summary>
     public void Append(MeshRenderer member)
     {
         Members.Add(member);
-        var merger = Merger().Add(member.Mesh, member.Transform.Matrix, Tile(member));
-        Mesh!.Absorb(merger.Upload());
-        GridFacesDrawn.AddRange(merger.GridFacesDrawn);
-        appended++;
+        if (appended.Count < MostAppended)
+        {
+            var merger = Merger().Add(member.Mesh, member.Transform.Matrix, Tile(member));
+            Mesh!.Absorb(merger.Upload(), member);
+            appended[member] = merger.GridFacesDrawn;
+            return;
+        }
+        foreach (var piece in appended.Keys)
+            Mesh!.Release(piece);
+        Mesh!.Release(joined);
+        joined.UnionWith([.. appended.Keys, member]);
+        appended.Clear();
+        var together = Merger();
+        foreach (var part in joined)
+            together.Add(part.Mesh, part.Transform.Matrix, Tile(part));
+        Mesh.Absorb(together.Upload(), joined);
+        joinedFaces = together.GridFacesDrawn;
+    }
+
+    /// <summary>
+    /// Takes out a renderer that joined as a piece of its own, and whether it had. What it left is then drawn as it
+    /// stands: the piece held all its faces, and its neighbours' faces towards it were never left out of the mesh.
+    /// </summary>
+    public bool Detach(MeshRenderer member)
+    {
+        if (!appended.Remove(member))
+            return false;
+        Members.Remove(member);
+        Mesh!.Release(member);
+        return true;
     }
 
     public void Rebuild()
     {
-        appended = 0;
+        appended.Clear();
+        joined.Clear();
+        joinedFaces = [];
         Mesh?.Dispose();
         var merger = Merger();
         foreach (var member in Members)
             merger.Add(member.Mesh, member.Transform.Matrix, Tile(member));
         Mesh = merger.Upload();
-        GridFacesDrawn = merger.GridFacesDrawn;
+        builtFaces = merger.GridFacesDrawn;
     }
 
     private MeshMerger Merger() => new(byFacing: key.RegionSize == Batches.GridRegionSize);
@@ -106,8 +147,11 @@ internal sealed class Batches
     {
         if (renderer.DrawState is Batch batch)
         {
-            batch.Members.Remove(renderer);
-            stale.Add(batch);
+            if (stale.Contains(batch) || !batch.Detach(renderer))
+            {
+                batch.Members.Remove(renderer);
+                stale.Add(batch);
+            }
             renderer.DrawState = null;
         }
         else if (!Loose.ContainsKey(renderer))

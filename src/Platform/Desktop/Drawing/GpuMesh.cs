@@ -8,15 +8,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Where the shaders find, beside each corner of a sheet's tiles, the tile it shows.</summary>
     public const int TileAttribute = 4;
 
-    private readonly List<(
-        uint Array,
-        uint Vertices,
-        uint Tiles,
-        uint Indices,
-        int[] Counts,
-        int Facing,
-        float Nearest
-    )> pieces = [];
+    private readonly List<Piece> pieces = [];
 
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
@@ -53,14 +45,15 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Rlgl.EnableVertexAttribute(TileAttribute);
             }
             pieces.Add(
-                (
+                new(
                     array,
                     buffer,
                     tileBuffer,
                     Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false),
                     counts,
                     facing,
-                    Facings.Nearest(facing, vertices)
+                    Facings.Nearest(facing, vertices),
+                    null
                 )
             );
         }
@@ -68,9 +61,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Takes over the pieces of another mesh, which is left empty.</summary>
-    public void Absorb(GpuMesh other)
+    /// <param name="owner">What the pieces show, by which <see cref="Release"/> finds them again.</param>
+    public void Absorb(GpuMesh other, object owner)
     {
-        pieces.AddRange(other.pieces);
+        pieces.AddRange(other.pieces.Select(piece => piece with { Owner = owner }));
         other.pieces.Clear();
         Bounds = Bounds.Including(other.Bounds);
         IsTiled |= other.IsTiled;
@@ -93,17 +87,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         return calls;
     }
 
+    /// <summary>Frees the pieces that were absorbed for the owner. The bounds stay as they were, a little large.</summary>
+    public void Release(object owner)
+    {
+        foreach (var piece in pieces.Where(piece => piece.Owner == owner))
+            Unload(piece);
+        pieces.RemoveAll(piece => piece.Owner == owner);
+    }
+
     public void Dispose()
     {
         foreach (var piece in pieces)
-        {
-            Rlgl.UnloadVertexArray(piece.Array);
-            Rlgl.UnloadVertexBuffer(piece.Vertices);
-            if (piece.Tiles != 0)
-                Rlgl.UnloadVertexBuffer(piece.Tiles);
-            Rlgl.UnloadVertexBuffer(piece.Indices);
-        }
+            Unload(piece);
         pieces.Clear();
+    }
+
+    private static void Unload(Piece piece)
+    {
+        Rlgl.UnloadVertexArray(piece.Array);
+        Rlgl.UnloadVertexBuffer(piece.Vertices);
+        if (piece.Tiles != 0)
+            Rlgl.UnloadVertexBuffer(piece.Tiles);
+        Rlgl.UnloadVertexBuffer(piece.Indices);
     }
 
     private static void Attribute(uint index, int size, int type, int offset)
@@ -111,4 +116,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.SetVertexAttribute(index, size, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(index);
     }
+
+    /// <param name="Owner">What it shows, where it was absorbed for one thing alone.</param>
+    private readonly record struct Piece(
+        uint Array,
+        uint Vertices,
+        uint Tiles,
+        uint Indices,
+        int[] Counts,
+        int Facing,
+        float Nearest,
+        object? Owner
+    );
 }
