@@ -59,7 +59,7 @@ public sealed class RelayHub
             Guarded(() => Handle(peer, message));
     }
 
-    /// <summary>Sends what has gathered. The time is in seconds.</summary>
+    /// <summary>Sends what has gathered, to each peer whose link can take it now. The time is in seconds.</summary>
     public void Tick(double time)
     {
         now = time;
@@ -71,7 +71,10 @@ public sealed class RelayHub
         {
             if (lists && peer.InLobby)
                 SendList(peer);
-            peer.Outbox.Flush();
+            // A packet behind those that a link cannot send yet would only wait there. Its messages gather instead,
+            // into fewer and larger packets, so a slow peer or a busy relay grows no queue that delays everything.
+            if (!peer.Link.IsBackedUp)
+                peer.Outbox.Flush();
         }
     }
 

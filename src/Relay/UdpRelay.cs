@@ -95,5 +95,8 @@ public sealed class UdpRelay : IDisposable
     private sealed class Link(NetPeer peer) : ILink
     {
         public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, reliable);
+
+        /// <summary>Its window of reliable packets on their way is full, or they wait for the library's next turn.</summary>
+        public bool IsBackedUp => peer.GetPacketsCountInReliableQueue(ordered: true) > 0;
     }
 }

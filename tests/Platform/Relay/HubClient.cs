@@ -23,6 +23,12 @@ internal sealed class HubClient : ILink
     public static Message Creation(string room, string password = "", int limit = 8, Table? properties = null) =>
         new(Op.CreateRoom, room, "Host", password, limit, properties ?? [], new object[] { "map" });
 
+    /// <summary>As a link whose window of packets on their way is full.</summary>
+    public bool IsBackedUp { get; set; }
+
+    /// <summary>How many packets the last take came in.</summary>
+    public int PacketsTaken { get; private set; }
+
     void ILink.Send(ReadOnlySpan<byte> packet, bool reliable) => packets.Add(packet.ToArray());
 
     public HubClient Say(Op op, params object[] fields) => Say(new Message(op, fields));
@@ -47,6 +53,7 @@ internal sealed class HubClient : ILink
     {
         hub.Tick(0);
         List<Message> messages = [.. packets.SelectMany(WireReader.ReadPacket)];
+        PacketsTaken = packets.Count;
         packets.Clear();
         return messages;
     }

@@ -202,6 +202,24 @@ public class RoomTests
     }
 
     [Fact]
+    public void APeerWhoseLinkIsBackedUpGetsWhatGatheredMeanwhileInOnePacket()
+    {
+        other.IsBackedUp = true;
+        for (byte tick = 1; tick <= 3; tick++)
+        {
+            owner.Say(State(tick)).Call(Crate, Target.Others, "Step");
+            master.Expect(State(tick), Called(Crate, 2, "Step"));
+            Assert.Empty(other.Take());
+        }
+
+        other.IsBackedUp = false;
+        other.Expect([
+            .. Enumerable.Range(1, 3).SelectMany(tick => new[] { State((byte)tick), Called(Crate, 2, "Step") }),
+        ]);
+        Assert.Equal(1, other.PacketsTaken);
+    }
+
+    [Fact]
     public void NobodyActsInAnothersName()
     {
         other
