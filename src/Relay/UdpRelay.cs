@@ -11,6 +11,12 @@ public sealed class UdpRelay : IDisposable
     /// <summary>Messages for a peer gather this long, because a packet costs the relay far more than a message in it.</summary>
     private const int GatherMilliseconds = 4;
 
+    /// <summary>
+    /// The relay wakes the library after each of its rounds, so that what gathered leaves at once and together with the
+    /// acknowledgements. The library's own turns, each a walk over every peer, are only a fallback.
+    /// </summary>
+    private const int LibraryTurnMilliseconds = 5 * GatherMilliseconds;
+
     private readonly RelayHub hub;
     private readonly NetManager manager;
     private readonly Thread thread;
@@ -25,6 +31,7 @@ public sealed class UdpRelay : IDisposable
         listener.NetworkReceiveEvent += (peer, reader, _, _) => With(peer, known => Receive(peer, known, reader));
         listener.PeerDisconnectedEvent += (peer, _) => With(peer, hub.Disconnect);
         manager = Udp.CreateManager(listener);
+        manager.UpdateTime = LibraryTurnMilliseconds;
         thread = new Thread(Serve) { IsBackground = true, Name = "Relay" };
     }
 
