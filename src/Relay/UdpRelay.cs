@@ -44,6 +44,10 @@ public sealed class UdpRelay : IDisposable
         if (!IsFree(address) || !relay.manager.Start(address.Address, IPAddress.IPv6Loopback, address.Port))
             return null;
         NetDebug.Logger = new LibraryLog(relay.hub.Log);
+        if (!SocketBuffers.Widen(relay.manager))
+            relay.hub.Log.LogWarning(
+                "The relay's socket keeps the library's small buffer, so a full relay may lose packets"
+            );
         relay.thread.Start();
         return relay;
     }
