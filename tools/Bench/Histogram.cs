@@ -1,10 +1,16 @@
 namespace Tinkerwild.Bench;
 
-/// <summary>Milliseconds counted in narrow buckets, for when there are far too many to keep each.</summary>
+/// <summary>
+/// Milliseconds counted in buckets, for when there are far too many to keep each: narrow ones up to where bars lie, and
+/// wide ones past that, so that a figure far off still shows how far.
+/// </summary>
 public sealed class Histogram
 {
-    private const double BucketMilliseconds = 0.05;
-    private const int Buckets = 40_000;
+    private const double Fine = 0.05,
+        Coarse = 10,
+        FineUpTo = 100;
+    private const int FineBuckets = (int)(FineUpTo / Fine),
+        Buckets = FineBuckets + 10_000;
 
     private readonly long[] counts = new long[Buckets + 1];
 
@@ -13,7 +19,8 @@ public sealed class Histogram
     public void Add(double milliseconds)
     {
         Count++;
-        counts[Math.Clamp((int)(milliseconds / BucketMilliseconds), 0, Buckets)]++;
+        var bucket = milliseconds < FineUpTo ? milliseconds / Fine : FineBuckets + (milliseconds - FineUpTo) / Coarse;
+        counts[Math.Clamp((int)bucket, 0, Buckets)]++;
     }
 
     public static Histogram Merged(IEnumerable<Histogram> parts)
@@ -35,7 +42,7 @@ public sealed class Histogram
         for (var bucket = 0; bucket < Buckets; bucket++)
         {
             if ((seen += counts[bucket]) >= wanted)
-                return (bucket + 1) * BucketMilliseconds;
+                return bucket < FineBuckets ? (bucket + 1) * Fine : FineUpTo + (bucket + 1 - FineBuckets) * Coarse;
         }
         return double.PositiveInfinity;
     }

@@ -23,7 +23,8 @@ public static class RelayAtCap
     /// <summary>What the relay's own threads need, besides the kernel's work for them.</summary>
     private const int RelayCores = 4;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>On a busy machine two thousand players take a while to come in, and the last of a backlog to arrive.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static void Run()
     {
@@ -91,7 +92,7 @@ public static class RelayAtCap
         phases.SignalAndWait(Patience);
         Walk(bots, share);
         phases.SignalAndWait(Patience);
-        PollUntil(bots, () => share.Arrivals.Count >= (long)bots.Count * Others * Sent);
+        WaitForTheLast(bots, share.Arrivals, (long)bots.Count * Others * Sent);
         bots.ForEach(bot => bot.Dispose());
         return share;
     }
@@ -131,6 +132,22 @@ public static class RelayAtCap
         if ((move + bot) % MovesPerCall != 0)
             return null;
         return move / MovesPerCall % CallsPerBuffered == 0 ? Target.AllBuffered : Target.Others;
+    }
+
+    /// <summary>What is only late still comes: a message counts as lost once nothing more has come for a while.</summary>
+    private static void WaitForTheLast(List<RelayBot> bots, Arrivals arrivals, long due)
+    {
+        for (
+            var (quiet, seen) = (Stopwatch.StartNew(), arrivals.Count);
+            arrivals.Count < due && quiet.Elapsed < Patience / 18;
+
+        )
+        {
+            bots.ForEach(bot => bot.Poll());
+            if (arrivals.Count > seen)
+                (seen, quiet) = (arrivals.Count, Stopwatch.StartNew());
+            Thread.Sleep(1);
+        }
     }
 
     private static bool PollUntil(List<RelayBot> bots, Func<bool> done)
