@@ -26,6 +26,10 @@ public static class RelayAtCap
     /// <summary>On a busy machine two thousand players take a while to come in, and the last of a backlog to arrive.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>A room fills seat by seat, each seat a round trip for every room of a thread.</summary>
+    private static readonly TimeSpan SeatPatience = Patience / 2,
+        FillPatience = Limits.PlayersInRoom * SeatPatience;
+
     public static void Run()
     {
         var threads = Math.Max(2, Environment.ProcessorCount - RelayCores);
@@ -38,7 +42,7 @@ public static class RelayAtCap
                 Task.Factory.StartNew(() => Play(relay.Address, rooms, phases), TaskCreationOptions.LongRunning)
             )
             .ToList();
-        if (!phases.SignalAndWait(Patience))
+        if (!phases.SignalAndWait(FillPatience))
             throw new InvalidOperationException("The bots did not all get into their rooms.");
         var (spent, ownSpent, walking) = (relay.ProcessorTime, Environment.CpuUsage.TotalTime, Stopwatch.StartNew());
         if (!phases.SignalAndWait(Patience))
@@ -89,7 +93,7 @@ public static class RelayAtCap
             if (!PollUntil(bots, () => bots.TrueForAll(bot => bot.IsInRoom)))
                 throw new InvalidOperationException("A bot did not get into its room.");
         }
-        phases.SignalAndWait(Patience);
+        phases.SignalAndWait(FillPatience);
         Walk(bots, share);
         phases.SignalAndWait(Patience);
         WaitForTheLast(bots, share.Arrivals, (long)bots.Count * Others * Sent);
@@ -152,7 +156,7 @@ public static class RelayAtCap
 
     private static bool PollUntil(List<RelayBot> bots, Func<bool> done)
     {
-        for (var clock = Stopwatch.StartNew(); !done() && clock.Elapsed < Patience / 6; Thread.Sleep(1))
+        for (var clock = Stopwatch.StartNew(); !done() && clock.Elapsed < SeatPatience; Thread.Sleep(1))
             bots.ForEach(bot => bot.Poll());
         return done();
     }
