@@ -5,6 +5,9 @@ public sealed class RelayHub
 {
     private const double ListInterval = 0.25;
 
+    /// <summary>A link that stays backed up still gets what gathered this often, so that nobody waits on it for good.</summary>
+    private const double HeldAtMost = 0.05;
+
     /// <summary>A peer that goes past a bound of its rate this soon after its warning is dropped.</summary>
     private const double WarningLasts = 60;
 
@@ -73,8 +76,11 @@ public sealed class RelayHub
                 SendList(peer);
             // A packet behind those that a link cannot send yet would only wait there. Its messages gather instead,
             // into fewer and larger packets, so a slow peer or a busy relay grows no queue that delays everything.
-            if (!peer.Link.IsBackedUp)
+            if (!peer.Link.IsBackedUp || now - peer.FlushedAt >= HeldAtMost)
+            {
                 peer.Outbox.Flush();
+                peer.FlushedAt = now;
+            }
         }
     }
 

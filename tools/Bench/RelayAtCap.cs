@@ -50,7 +50,7 @@ public static class RelayAtCap
         var cores = (relay.ProcessorTime - spent) / walking.Elapsed;
         var botCores = (Environment.CpuUsage.TotalTime - ownSpent) / walking.Elapsed;
         var relayThreads = relay.Threads;
-        var outcomes = shares.Select(share => share.Result).ToList();
+        var outcomes = shares.Select(share => share.GetAwaiter().GetResult()).ToList();
         var arrived = Arrivals.Merged([.. outcomes.Select(outcome => outcome.Arrivals)]);
         var (late, rounds) = (
             Histogram.Merged(outcomes.Select(outcome => outcome.Late)),
@@ -85,13 +85,22 @@ public static class RelayAtCap
     private static Share Play(IPEndPoint relay, IEnumerable<int> rooms, Barrier phases)
     {
         var (bots, share) = (new List<RelayBot>(), new Share(new Arrivals(), new Histogram(), new Histogram()));
-        for (var seat = 0; seat < Limits.PlayersInRoom; seat++)
+        try
         {
-            bots.AddRange(
-                rooms.Select(room => new RelayBot(relay, RelayBench.Entry($"Room {room}", seat), share.Arrivals))
-            );
-            if (!PollUntil(bots, () => bots.TrueForAll(bot => bot.IsInRoom)))
-                throw new InvalidOperationException("A bot did not get into its room.");
+            for (var seat = 0; seat < Limits.PlayersInRoom; seat++)
+            {
+                bots.AddRange(
+                    rooms.Select(room => new RelayBot(relay, RelayBench.Entry($"Room {room}", seat), share.Arrivals))
+                );
+                if (!PollUntil(bots, () => bots.TrueForAll(bot => bot.IsInRoom)))
+                    throw new InvalidOperationException("A bot did not get into its room.");
+            }
+        }
+        catch (InvalidOperationException)
+        {
+            // The other threads go on without this one, and the trial fails when its outcome is asked for.
+            phases.RemoveParticipant();
+            throw;
         }
         phases.SignalAndWait(FillPatience);
         Walk(bots, share);

@@ -49,9 +49,9 @@ internal sealed class HubClient : ILink
     public void Disconnect() => hub.Disconnect(peer);
 
     /// <summary>What has arrived since the last time.</summary>
-    public List<Message> Take()
+    public List<Message> Take(double time = 0)
     {
-        hub.Tick(0);
+        hub.Tick(time);
         List<Message> messages = [.. packets.SelectMany(WireReader.ReadPacket)];
         PacketsTaken = packets.Count;
         packets.Clear();

@@ -202,7 +202,7 @@ public class RoomTests
     }
 
     [Fact]
-    public void APeerWhoseLinkIsBackedUpGetsWhatGatheredMeanwhileInOnePacket()
+    public void APeerWhoseLinkIsBackedUpGetsWhatGatheredMeanwhileInOnePacketAndNeverWaitsLong()
     {
         other.IsBackedUp = true;
         for (byte tick = 1; tick <= 3; tick++)
@@ -217,6 +217,11 @@ public class RoomTests
             .. Enumerable.Range(1, 3).SelectMany(tick => new[] { State((byte)tick), Called(Crate, 2, "Step") }),
         ]);
         Assert.Equal(1, other.PacketsTaken);
+
+        other.IsBackedUp = true;
+        owner.Say(State(4));
+        Assert.Empty(other.Take(0.04));
+        Assert.Equal([State(4).Encode()], other.Take(0.05).Select(message => message.Encode()));
     }
 
     [Fact]
