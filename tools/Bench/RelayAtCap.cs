@@ -77,6 +77,7 @@ public static class RelayAtCap
             $"Relay at its cap: bots on {threads} threads: cores; late, a round (99th)",
             $"{botCores:0.0}; {late.Percentile(99):0.#}; {rounds.Percentile(99):0.#} ms"
         );
+        Info("Relay at its cap: bots whose connection broke", $"{outcomes.Sum(outcome => outcome.Cut)}");
         Info("Relay at its cap: the machine's load, 1 and 5 minutes", Load());
     }
 
@@ -106,8 +107,9 @@ public static class RelayAtCap
         Walk(bots, share);
         phases.SignalAndWait(Patience);
         WaitForTheLast(bots, share.Arrivals, (long)bots.Count * Others * Sent);
+        var cut = bots.Count(bot => bot.IsCut);
         bots.ForEach(bot => bot.Dispose());
-        return share;
+        return share with { Cut = cut };
     }
 
     /// <summary>Each bot moves 20 times a second, the bots of a thread spread over the tick as real players are.</summary>
@@ -174,5 +176,9 @@ public static class RelayAtCap
         File.Exists("/proc/loadavg") ? string.Join("; ", File.ReadAllText("/proc/loadavg").Split(' ')[..2]) : "unknown";
 
     /// <summary>What one thread's bots saw: their arrivals, how late their moves left, and how long a round took.</summary>
-    private sealed record Share(Arrivals Arrivals, Histogram Late, Histogram Rounds);
+    private sealed record Share(Arrivals Arrivals, Histogram Late, Histogram Rounds)
+    {
+        /// <summary>How many of its bots lost their connection before the end.</summary>
+        public int Cut { get; init; }
+    }
 }
