@@ -94,7 +94,10 @@ public static class RelayAtCap
                     rooms.Select(room => new RelayBot(relay, RelayBench.Entry($"Room {room}", seat), share.Arrivals))
                 );
                 if (!PollUntil(bots, () => bots.TrueForAll(bot => bot.IsInRoom)))
-                    throw new InvalidOperationException("A bot did not get into its room.");
+                    throw new InvalidOperationException(
+                        $"Of {bots.Count} bots, {bots.Count(bot => !bot.IsInRoom)} did not get into their rooms, "
+                            + $"{bots.Count(bot => bot.IsCut)} of them cut off."
+                    );
             }
         }
         catch (InvalidOperationException)
