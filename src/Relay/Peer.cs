@@ -15,7 +15,6 @@ public sealed class Peer
     internal Table Properties { get; set; } = [];
     internal SendingRate Rate { get; } = new();
     internal double WarnedAt { get; set; } = double.MinValue;
-    internal double FlushedAt { get; set; } = double.MinValue;
 
     /// <summary>It sent far more than play does, and the relay no longer listens to it.</summary>
     public bool IsDropped { get; internal set; }

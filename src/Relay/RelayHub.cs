@@ -5,9 +5,6 @@ public sealed class RelayHub
 {
     private const double ListInterval = 0.25;
 
-    /// <summary>A link that stays backed up still gets what gathered this often, so that nobody waits on it for good.</summary>
-    private const double HeldAtMost = 0.05;
-
     /// <summary>A peer that goes past a bound of its rate this soon after its warning is dropped.</summary>
     private const double WarningLasts = 60;
 
@@ -62,7 +59,7 @@ public sealed class RelayHub
             Guarded(() => Handle(peer, message));
     }
 
-    /// <summary>Sends what has gathered, to each peer whose link can take it now. The time is in seconds.</summary>
+    /// <summary>Sends what has gathered. The time is in seconds.</summary>
     public void Tick(double time)
     {
         now = time;
@@ -74,13 +71,7 @@ public sealed class RelayHub
         {
             if (lists && peer.InLobby)
                 SendList(peer);
-            // A packet behind those that a link cannot send yet would only wait there. Its messages gather instead,
-            // into fewer and larger packets, so a slow peer or a busy relay grows no queue that delays everything.
-            if (!peer.Link.IsBackedUp || now - peer.FlushedAt >= HeldAtMost)
-            {
-                peer.Outbox.Flush();
-                peer.FlushedAt = now;
-            }
+            peer.Outbox.Flush();
         }
     }
 

@@ -11,12 +11,6 @@ public sealed class UdpRelay : IDisposable
     /// <summary>Messages for a peer gather this long, because a packet costs the relay far more than a message in it.</summary>
     private const int GatherMilliseconds = 4;
 
-    /// <summary>
-    /// The relay wakes the library after each of its rounds, so that what gathered leaves at once and together with the
-    /// acknowledgements. The library's own turns, each a walk over every peer, are only a fallback.
-    /// </summary>
-    private const int LibraryTurnMilliseconds = 5 * GatherMilliseconds;
-
     private readonly RelayHub hub;
     private readonly NetManager manager;
     private readonly Thread thread;
@@ -31,7 +25,6 @@ public sealed class UdpRelay : IDisposable
         listener.NetworkReceiveEvent += (peer, reader, _, _) => With(peer, known => Receive(peer, known, reader));
         listener.PeerDisconnectedEvent += (peer, _) => With(peer, hub.Disconnect);
         manager = Udp.CreateManager(listener);
-        manager.UpdateTime = LibraryTurnMilliseconds;
         thread = new Thread(Serve) { IsBackground = true, Name = "Relay" };
     }
 
@@ -44,10 +37,6 @@ public sealed class UdpRelay : IDisposable
         if (!IsFree(address) || !relay.manager.Start(address.Address, IPAddress.IPv6Loopback, address.Port))
             return null;
         NetDebug.Logger = new LibraryLog(relay.hub.Log);
-        if (!SocketBuffers.Widen(relay.manager))
-            relay.hub.Log.LogWarning(
-                "The relay's socket keeps the library's small buffer, so a full relay may lose packets"
-            );
         relay.thread.Start();
         return relay;
     }
@@ -106,8 +95,5 @@ public sealed class UdpRelay : IDisposable
     private sealed class Link(NetPeer peer) : ILink
     {
         public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, reliable);
-
-        /// <summary>Its window of reliable packets on their way is full, or they wait for the library's next turn.</summary>
-        public bool IsBackedUp => peer.GetPacketsCountInReliableQueue(ordered: true) > 0;
     }
 }

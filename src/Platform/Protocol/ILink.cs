@@ -4,9 +4,6 @@ namespace Tinkerwild.Platform.Protocol;
 public interface ILink
 {
     void Send(ReadOnlySpan<byte> packet, bool reliable);
-
-    /// <summary>It holds reliable packets that it could not send yet, as when the other end is slow to answer.</summary>
-    bool IsBackedUp => false;
 }
 
 /// <summary>A client's connection to a relay. What is sent before it stands is kept until then.</summary>

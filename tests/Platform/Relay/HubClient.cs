@@ -23,12 +23,6 @@ internal sealed class HubClient : ILink
     public static Message Creation(string room, string password = "", int limit = 8, Table? properties = null) =>
         new(Op.CreateRoom, room, "Host", password, limit, properties ?? [], new object[] { "map" });
 
-    /// <summary>As a link whose window of packets on their way is full.</summary>
-    public bool IsBackedUp { get; set; }
-
-    /// <summary>How many packets the last take came in.</summary>
-    public int PacketsTaken { get; private set; }
-
     void ILink.Send(ReadOnlySpan<byte> packet, bool reliable) => packets.Add(packet.ToArray());
 
     public HubClient Say(Op op, params object[] fields) => Say(new Message(op, fields));
@@ -49,11 +43,10 @@ internal sealed class HubClient : ILink
     public void Disconnect() => hub.Disconnect(peer);
 
     /// <summary>What has arrived since the last time.</summary>
-    public List<Message> Take(double time = 0)
+    public List<Message> Take()
     {
-        hub.Tick(time);
+        hub.Tick(0);
         List<Message> messages = [.. packets.SelectMany(WireReader.ReadPacket)];
-        PacketsTaken = packets.Count;
         packets.Clear();
         return messages;
     }

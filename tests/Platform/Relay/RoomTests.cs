@@ -202,29 +202,6 @@ public class RoomTests
     }
 
     [Fact]
-    public void APeerWhoseLinkIsBackedUpGetsWhatGatheredMeanwhileInOnePacketAndNeverWaitsLong()
-    {
-        other.IsBackedUp = true;
-        for (byte tick = 1; tick <= 3; tick++)
-        {
-            owner.Say(State(tick)).Call(Crate, Target.Others, "Step");
-            master.Expect(State(tick), Called(Crate, 2, "Step"));
-            Assert.Empty(other.Take());
-        }
-
-        other.IsBackedUp = false;
-        other.Expect([
-            .. Enumerable.Range(1, 3).SelectMany(tick => new[] { State((byte)tick), Called(Crate, 2, "Step") }),
-        ]);
-        Assert.Equal(1, other.PacketsTaken);
-
-        other.IsBackedUp = true;
-        owner.Say(State(4));
-        Assert.Empty(other.Take(0.04));
-        Assert.Equal([State(4).Encode()], other.Take(0.05).Select(message => message.Encode()));
-    }
-
-    [Fact]
     public void NobodyActsInAnothersName()
     {
         other
