@@ -10,15 +10,7 @@ public sealed class HouseTests
             pilot => pilot.PlayOffline(),
             pilot =>
             {
-                Wallet.Add(2000);
-                pilot.Teleport(new Vector3(0, 1.3f, 0));
-                pilot.FirstPerson();
-                pilot.Take("Houses", "Foundation_Preview2");
-                pilot.LookAt(new Vector3(0, 0.3f, 4));
-                pilot.Fire();
-                var hall = Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position + Vector3.Up * 0.5f;
-                Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
-                pilot.Take("Houses", "Doorframe_Preview2");
+                var hall = FoundationAndFrameInHand(pilot);
 
                 pilot.Teleport(hall + new Vector3(-6, 1, -6));
                 var ground = (hall + new Vector3(-6, 0, -4)) with { Y = 0.3f };
@@ -52,6 +44,36 @@ public sealed class HouseTests
         );
 
     [Fact]
+    public void LightsShowTheFreePointsNearbyAndAPartSnapsFromAFewStepsAway() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                var hall = FoundationAndFrameInHand(pilot);
+                pilot.Press(Key.F);
+                var frame = hall + new Vector3(0, 1.5f, -2);
+
+                pilot.Teleport((hall + new Vector3(0, 1, -5)) with { Y = 1.3f });
+                pilot.LookAt(hall + new Vector3(3, 0, -4));
+                pilot.Wait(0.3);
+                var lights = Markers();
+                pilot.Expect(lights.Length == 4 && lights.Any(light => Vector3.Distance(light, frame) < 0.01f), lights);
+
+                // Eleven steps off, the look reaches the foundation's near side and the frame goes there.
+                pilot.Teleport((hall + new Vector3(0, 1, -11)) with { Y = 1.3f });
+                pilot.LookAt(hall + new Vector3(0, 0, -1.8f));
+                pilot.Wait(0.3);
+                var preview = BuildSystem.Instance.previewScript!;
+                pilot.Expect(
+                    preview.GetSnapped() && Vector3.Distance(preview.Transform.Position, frame) < 0.01f,
+                    preview.Transform.Position - hall
+                );
+                pilot.Fire();
+                pilot.Expect(!BuildSystem.Instance.isBuilding && Markers().Length == 0, Markers());
+            }
+        );
+
+    [Fact]
     public void APartIsPlacedAsTurnedAndTheNextOfTheStackComesUnturned() =>
         Alone.Play(
             pilot => pilot.PlayOffline(),
@@ -71,4 +93,27 @@ public sealed class HouseTests
                 pilot.Expect(BuildSystem.Instance.previewScript is { quarterTurns: 0 });
             }
         );
+
+    /// <summary>Builds a foundation from the eyes and takes a door frame in hand; returns the middle of its top.</summary>
+    private static Vector3 FoundationAndFrameInHand(Pilot pilot)
+    {
+        Wallet.Add(2000);
+        pilot.Teleport(new Vector3(0, 1.3f, 0));
+        pilot.FirstPerson();
+        pilot.Take("Houses", "Foundation_Preview2");
+        pilot.LookAt(new Vector3(0, 0.3f, 4));
+        pilot.Fire();
+        var hall = Scene.FindAll<BuildPrefabHealth>()[^1].Transform.Position + Vector3.Up * 0.5f;
+        Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
+        pilot.Take("Houses", "Doorframe_Preview2");
+        return hall;
+    }
+
+    private static Vector3[] Markers() =>
+        [
+            .. Scene
+                .FindAll<MeshRenderer>()
+                .Where(renderer => renderer.Object.Name.StartsWith("SnapMarker"))
+                .Select(renderer => renderer.Transform.Position),
+        ];
 }

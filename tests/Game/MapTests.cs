@@ -17,7 +17,8 @@ public sealed class MapTests
             pilot =>
             {
                 pilot.ReachMenu();
-                foreach (var mode in (string[])["PVP", "Survival", "Creative"])
+                var arena = MapCatalogue.All.First(known => known.Info.Scene == map).Info.Kind == MapKind.Arena;
+                foreach (var mode in arena ? (string[])["PVP", "Creative"] : ["PVP", "Survival", "Creative"])
                 {
                     pilot.PlayOffline(mode, map);
                     pilot.Wait(8);
@@ -40,10 +41,7 @@ public sealed class MapTests
                 }
                 pilot.Expect(CoinSpawnManager.Instance.spawn_points.Length >= 5);
                 var harvests = Scene.FindAll<Destructable>().DistinctBy(source => source.harvestItemName).Count();
-                pilot.Expect(
-                    map is "Shipment" or "Construction"
-                        || (harvests == 3 && Scene.Count<CraftingTable>() > 0 && Scene.Count<Chest>() > 0)
-                );
+                pilot.Expect(arena || (harvests == 3 && Scene.Count<CraftingTable>() > 0 && Scene.Count<Chest>() > 0));
             }
         );
     }

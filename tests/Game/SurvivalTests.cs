@@ -422,6 +422,11 @@ public sealed class SurvivalTests
                 var (chest, hotbar) = (Scene.Find<Chest>()!, Inventory.Instance);
                 var slot = hotbar.slots[hotbar.current_slot];
                 pilot.Teleport(chest.Transform.Position + new Vector3(0, 1, -1.5f));
+                // Behind the open catalogue the chest's button neither shows through nor takes its key.
+                pilot.Press(Key.Tab);
+                pilot.Press(Key.E);
+                pilot.Expect(Shows(HudNames.CreativeMenu) && !Shows("OpenChest") && Chest.Opened == null);
+                pilot.Press(Key.Tab);
                 pilot.Click("OpenChest");
                 pilot.Drag(slot.Object.Name, "Chest3");
                 Assert.Equal("AK47", Assert.Single(chest.items).item_name);

@@ -9,10 +9,17 @@ public static class Placement
     /// <summary>Keeps a rider who gets off from being put into a hillside or a wall beside the ride.</summary>
     private const float Margin = 0.5f;
 
-    /// <summary>Players who spawn at one point stand this far apart, on rings around it.</summary>
-    private const float Spacing = 1;
-    private const int Rings = 3,
-        RingSteps = 8;
+    /// <summary>
+    /// Players who spawn at one point stand this far apart: each one's camera hangs some three metres behind them, and
+    /// so is neither in nor just behind the other's head.
+    /// </summary>
+    private const float Apart = 4.5f;
+
+    /// <summary>Where there is no room that far off, as between the walls of a team base, they still stand side by side.</summary>
+    private const float Close = 1.2f;
+
+    /// <summary>Beside the spawn's facing first, where neither looks at the other's back; ahead and behind last.</summary>
+    private static readonly float[] turns = [90, -90, 45, -45, 135, -135, 0, 180];
 
     public static SceneObject StandClear(this SceneObject spawned)
     {
@@ -20,21 +27,37 @@ public static class Placement
         return spawned;
     }
 
-    /// <summary>The place itself, or the nearest free one around it when another player stands there already.</summary>
-    public static Vector3 BesideOthers(Vector3 place)
+    /// <summary>
+    /// The place itself, or a free one around it when another player stands there or near. At a spawn point they
+    /// stand so far apart that neither camera is at the other's head; elsewhere, as off a ride, only side by side.
+    /// </summary>
+    public static Vector3 BesideOthers(Vector3 place, Quaternion facing, bool atSpawnPoint)
     {
-        for (var ring = 0; ring <= Rings; ring++)
-        for (var step = 0; step < (ring == 0 ? 1 : RingSteps); step++)
+        (float Distance, float Room)[] rings = atSpawnPoint
+            ? [(Apart, Apart * 0.9f), (2 * Apart, Apart * 0.9f), (Close, Close * 0.8f)]
+            : [(Close, Close * 0.8f), (2 * Close, Close * 0.8f)];
+        if (NobodyWithin(place, rings[0].Room))
+            return place;
+        foreach (var (distance, room) in rings)
+        foreach (var turn in turns)
         {
-            var spot = place + Quaternion.Euler(0, step * 360f / RingSteps, 0) * Vector3.Forward * ring * Spacing;
-            if (
-                PhysicsWorld.OverlapSphere(spot, Spacing * 0.8f, LayerMask.Of(Layers.AvatarCopy), triggers: false).Count
-                    == 0
-                && (ring == 0 || PhysicsWorld.OverlapSphere(spot, 0.3f, Layers.Solid, triggers: false).Count == 0)
-            )
+            var spot = place + facing * Quaternion.Euler(0, turn, 0) * Vector3.Forward * distance;
+            if (NobodyWithin(spot, room) && CanStand(place, spot))
                 return spot;
         }
         return place;
+    }
+
+    private static bool NobodyWithin(Vector3 spot, float room) =>
+        PhysicsWorld.OverlapSphere(spot, room, LayerMask.Of(Layers.AvatarCopy), triggers: false).Count == 0;
+
+    /// <summary>Open, in sight of the spawn point, and with ground underfoot.</summary>
+    private static bool CanStand(Vector3 place, Vector3 spot)
+    {
+        var (way, scenery) = (spot - place, Layers.Solid.Without(Layers.AvatarCopy));
+        return PhysicsWorld.OverlapSphere(spot, 0.3f, Layers.Solid, triggers: false).Count == 0
+            && !PhysicsWorld.Raycast(place, way.Normalized, way.Length(), out _, scenery, false)
+            && PhysicsWorld.Raycast(spot, Vector3.Down, 3, out _, scenery, false);
     }
 
     /// <summary>Where a rider steps off: at the place beside the ride, or short of it when scenery is in between.</summary>

@@ -24,6 +24,7 @@ public static class TemplatePaths
     public const string PlaneControls = "MobileAircraftControls";
     public const string BoatControls = "BoatControls";
     public const string BoatSeat = "Other/BoatSeat";
+    public const string SnapMarker = "Other/SnapMarker";
 
     public const string Blocks = "Blocks/";
     public const string Ghosts = "VisualObjects/";

@@ -57,7 +57,8 @@ public sealed class Chest : NetworkComponent
             GameManager.Avatar is { } avatar
             && Vector3.Distance(avatar.Transform.Position, Transform.Position) <= interactionDistance;
         inventoryPanel.Active &= near && (!RoomProperties.IsSurvival || InventoryManager.IsOpen());
-        openButton.Object.Active = near && !inventoryPanel.Active;
+        // The button stands on the chest's own screen, over the HUD: behind another open panel it would show through.
+        openButton.Object.Active = near && !inventoryPanel.Active && !Panel.AnyOpen;
     }
 
     private static bool IsPointerOver(SceneObject area) => UiEvents.UnderPointer.Any(hit => hit.IsWithin(area));

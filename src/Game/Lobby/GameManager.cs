@@ -49,7 +49,14 @@ public sealed partial class GameManager : NetworkComponent
     public void SpawnPlayer(Vector3 position, Quaternion rotation, Team team)
     {
         DestroyPlayer();
-        Adopt(Network.Instantiate(AvatarPath(), Placement.BesideOthers(position), rotation, skin_number));
+        Adopt(
+            Network.Instantiate(
+                AvatarPath(),
+                Placement.BesideOthers(position, rotation, atSpawnPoint: false),
+                rotation,
+                skin_number
+            )
+        );
         Network.LocalPlayer.SetDeathBool(false);
     }
 
@@ -134,10 +141,11 @@ public sealed partial class GameManager : NetworkComponent
     private IEnumerable<Wait> RespawnIE(float respawnTime, Transform point, Team team)
     {
         yield return Wait.Seconds(respawnTime);
+        var place = Placement.BesideOthers(point.Position, point.Rotation, atSpawnPoint: true);
         if (team == Team.none)
-            SpawnPlayer(point.Position, point.Rotation);
+            SpawnPlayer(place, point.Rotation);
         else
-            SpawnPlayer(point.Position, point.Rotation, team);
+            SpawnPlayer(place, point.Rotation, team);
     }
 
     private IEnumerable<Wait> EarnCoinsAndXPOverTime()

@@ -56,7 +56,7 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void APlayerWhoSpawnsWhereAnotherStandsAppearsBesideThemAndNotInThem()
+    public void APlayerWhoSpawnsWhereAnotherStandsAppearsFarEnoughAsideForBothCameras()
     {
         using var game = new Playtest();
         var (ada, bob) = (game.Host("Ada"), game.Join("Bob", 0, 10));
@@ -64,8 +64,10 @@ public sealed class AvatarTests
         game.Run(1);
         bob.Do(() => GameManager.Instance.Respawn(0, GameManager.Instance.spawn_points[0], Team.none));
         game.Run(1);
-        var (there, other) = bob.Get(() => (Position, Others[0].Transform.Position));
-        Assert.InRange((there - other).Flat.Length(), 0.8f, 3.5f);
+        var (there, other, camera) = bob.Get(() => (Position, Others[0].Transform.Position, Avatar.camera.Position));
+        Assert.InRange((there - other).Flat.Length(), 4, 10);
+        // Neither camera, hanging behind its player, is in or just behind the other's head.
+        Assert.True(Vector3.Distance(camera, other + Vector3.Up * 0.7f) > 2, $"{camera} by {other}");
     }
 
     [Fact]

@@ -5,6 +5,30 @@ namespace Tinkerwild.Tests.Game.Players;
 public sealed class CameraTests
 {
     [Fact]
+    public void TheMouseMovedFreelyJustBeforeMouseLookBeginsTurnsNothing() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                if (Devices.MouseLook)
+                    pilot.Press(Key.MouseRight);
+                var before = Avatar.camera.Euler;
+                // A slow frame: the pointer crosses the window and the right button goes down before it ends.
+                Devices.FeedPointer(Devices.Pointer + new Vector2(300, -200));
+                Devices.FeedKey(Key.MouseRight, down: true);
+                Devices.FeedKey(Key.MouseRight, down: false);
+                pilot.Frames(4);
+                var after = Avatar.camera.Euler;
+                pilot.Expect(
+                    Devices.MouseLook
+                        && MathF.Abs(Maths.AngleBetween(before.X, after.X)) < 0.5f
+                        && MathF.Abs(Maths.AngleBetween(before.Y, after.Y)) < 0.5f,
+                    (before, after)
+                );
+            }
+        );
+
+    [Fact]
     public void TheThirdPersonCameraTurningRoundAPostNeitherEntersItNorShowsTheInsideOfTheHead() =>
         Alone.Play(
             pilot => pilot.PlayOffline(),

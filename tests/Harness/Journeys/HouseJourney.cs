@@ -38,6 +38,7 @@ public static class HouseJourney
         pilot.PlayOffline();
         Wallet.Add(2000);
         var hall = LayFoundation(pilot);
+        ShowSnapLights(pilot, hall);
         foreach (var (part, feet, aim, lands) in plan)
         {
             pilot.Teleport(hall + feet + Vector3.Up);
@@ -62,6 +63,25 @@ public static class HouseJourney
         pilot.Teleport(new Vector3(0, 1.3f, 0));
         pilot.FirstPerson();
         return Build(pilot, "Foundation_Preview2", new Vector3(0, 0.3f, 4)) + Vector3.Up * 0.5f;
+    }
+
+    /// <summary>With a wall in hand, a light stands on each side of the foundation, where the wall would snap.</summary>
+    private static void ShowSnapLights(Pilot pilot, Vector3 hall)
+    {
+        Inventory.Instance.SetItem(Inventory.Instance.current_slot, new Item());
+        pilot.Take("Houses", "Wall_Preview2");
+        pilot.Teleport(hall + new Vector3(-4, 1, -4));
+        pilot.LookAt(hall + new Vector3(4, 0, 4));
+        pilot.Shot("snap lights");
+        var lights = Scene
+            .FindAll<MeshRenderer>()
+            .Where(light => light.Object.Name.StartsWith("SnapMarker"))
+            .Select(light => (light.Transform.Position - hall) with { Y = 0 })
+            .ToList();
+        pilot.Expect(
+            lights.Count == 4 && lights.All(light => MathF.Abs(light.Length() - 2) < 0.01f),
+            string.Join(", ", lights)
+        );
     }
 
     private static Vector3 Build(Pilot pilot, string part, Vector3 aim)

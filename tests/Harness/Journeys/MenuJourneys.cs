@@ -30,6 +30,15 @@ public static class MenuJourneys
         pilot.Click("DinoIsland");
         pilot.Expect(!Shows("Grounds"));
         pilot.Shot("maps");
+        // The arenas have nothing to harvest, so survival is not offered there, and a survival chosen before goes.
+        pilot.Click("Survival");
+        pilot.Click("Arena Button");
+        pilot.Click("Maps/Shipment");
+        var server = Scene.Find<ServerManager>()!;
+        pilot.Expect(!Shows("Survival") && server.gamemode == GameMode.Creative_Free, server.gamemode);
+        pilot.Click("Adventure Button");
+        pilot.Click("DinoIsland");
+        pilot.Expect(Shows("Survival"));
         pilot.Click("New game/Close");
         pilot.Click("Quit");
         pilot.Expect(Application.QuitRequested);

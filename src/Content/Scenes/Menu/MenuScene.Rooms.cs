@@ -68,16 +68,22 @@ public sealed partial class MenuScene
             Caption("Ground of the meadow", 24, 446),
             Radio(grounds).Put(Anchor.TopLeft, 24, 472)
         );
+        var pvp = TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode()));
+        var survival = TextButton("Survival", 116, 44, () => Server.SurvivalMode());
+        var modes = Radio([
+            pvp,
+            TextButton("Creative", 116, 44, WithChosenBuildMode(() => Server.CreativeMode())),
+            survival,
+        ]);
         body.WithChildren(
-            MapChooser(map => groundChoice.Active = map == meadow),
+            MapChooser(map =>
+            {
+                groundChoice.Active = map == meadow;
+                OfferSurvival(map, survival, pvp, modes.Require<ButtonGroup>());
+            }),
             groundChoice,
             Caption("Mode", 690, 62),
-            Radio([
-                    TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode())),
-                    TextButton("Creative", 116, 44, WithChosenBuildMode(() => Server.CreativeMode())),
-                    TextButton("Survival", 116, 44, () => Server.SurvivalMode()),
-                ])
-                .Put(Anchor.TopLeft, 690, 88),
+            modes.Put(Anchor.TopLeft, 690, 88),
             OnlineOptions(out var name, out var password, out var players, out var buildMode),
             TextButton("Saved worlds", 280, 58, SavedWorlds(), icon: Glyphs.Save).Put(Anchor.BottomLeft, 24, -22),
             TextButton("Start", 364, 58, () => Server.CreateServer(), Ink.Go, Glyphs.Play)
@@ -100,6 +106,17 @@ public sealed partial class MenuScene
         );
         (typed.Submitted, buildMode.Changed) = (_ => Server.CheckPassword(), _ => Server.SelectBuildmode());
         return dialog;
+    }
+
+    /// <summary>
+    /// The arenas carry nothing to harvest and are made for matches, so survival is not offered there; a survival
+    /// chosen before goes back to the first mode.
+    /// </summary>
+    private static void OfferSurvival(MapInfo? map, SceneObject survival, SceneObject first, ButtonGroup modes)
+    {
+        survival.Active = map?.Kind != MapKind.Arena;
+        if (!survival.Active && modes.selected == modes.buttons.IndexOf(survival.Require<Button>()))
+            first.Require<Button>().Clicked?.Invoke();
     }
 
     /// <summary>Survival forces props; the other modes go back to what the form shows.</summary>

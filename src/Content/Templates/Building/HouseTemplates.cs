@@ -11,7 +11,8 @@ public static class HouseTemplates
         DoorPoint = "DoorSP",
         WindowPoint = "WindowSP";
     private static readonly Material fits = Hint(Lime),
-        misfits = Hint(Red);
+        misfits = Hint(Red),
+        snapLight = new() { Color = Yellow, Glow = 1 };
     private static readonly Vector3 wallRoom = new(3.4f, 2.6f, 0.1f);
     private static readonly Point[] onWall =
     [
@@ -58,6 +59,7 @@ public static class HouseTemplates
             Assets.AddTemplate(TemplatePaths.HouseParts + built, () => Part(model.Value, kinds[kind]));
             Icons.Add(name, () => model.Value.Create());
         }
+        Assets.AddTemplate(TemplatePaths.SnapMarker, SnapMarker);
     }
 
     /// <summary>Four points round the middle, each facing it.</summary>
@@ -77,6 +79,22 @@ public static class HouseTemplates
             Blending = Blending.Transparent,
             Glow = 0.6f,
         };
+
+    /// <summary>A small light where the part in hand would snap.</summary>
+    private static SceneObject SnapMarker()
+    {
+        var ball = new ModelBuilder().Ball(White, 0.2).Build().Mesh!;
+        var marker = new SceneObject("SnapMarker").With(
+            new MeshRenderer
+            {
+                Mesh = ball,
+                Material = snapLight,
+                CastsShadows = false,
+            }
+        );
+        marker.SetLayerOfTree(Layers.Helper);
+        return marker;
+    }
 
     private static SceneObject Ghost(Model model, Kind kind, string built)
     {

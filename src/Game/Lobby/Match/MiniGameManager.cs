@@ -48,7 +48,10 @@ public sealed partial class MiniGameManager : NetworkComponent
             return;
         }
         var point = Chance.Pick(GameManager.Instance.spawn_points);
-        GameManager.Instance.SpawnPlayer(savedPos ?? point.Position, savedPos == null ? point.Rotation : savedRot);
+        GameManager.Instance.SpawnPlayer(
+            savedPos ?? Placement.BesideOthers(point.Position, point.Rotation, atSpawnPoint: true),
+            savedPos == null ? point.Rotation : savedRot
+        );
         if (game_mode != GameMode.SurvivalMode)
             Inventory.Instance.SetItem(OpenerSlot, ItemDatabase.CreativeOpenerId);
     }

@@ -11,7 +11,12 @@ public sealed class BuildSystem : Component
     public Preview? previewScript;
     public bool pauseBuilding;
 
+    /// <summary>How far beyond the avatar a part can be put, or snapped.</summary>
+    private const float BuildReach = 8;
+    private const int MostMarkers = 12;
+
     private Vector3 pausedAim;
+    private readonly SnapMarkers markers = new();
 
     public static BuildSystem Instance => GameManager.Instance.Require<BuildSystem>();
 
@@ -28,6 +33,7 @@ public sealed class BuildSystem : Component
     {
         previewScript?.Object.Destroy();
         (previewScript, pauseBuilding) = (null, false);
+        markers.Clear();
         GuiManager.Show(false, HudNames.HouseButtons);
     }
 
@@ -61,7 +67,10 @@ public sealed class BuildSystem : Component
     protected override void OnFrame()
     {
         if (!isBuilding || GameManager.Avatar is not { } avatar)
+        {
+            markers.Clear();
             return;
+        }
         Follow(avatar);
         if (Devices.Pressed(Key.G))
             CancelBuilding();
@@ -73,7 +82,8 @@ public sealed class BuildSystem : Component
     {
         var (camera, pad) = (avatar.camera, GuiManager.Instance.touch_pad);
         var spawn = (FreeLookCam.Current?.Object ?? avatar.Object).Child(PlayerManager.BuildSpawn)!.Transform.Position;
-        var reach = (spawn - camera.Position).Flat.Length() + 1;
+        var reach = (avatar.Transform.Position - camera.Position).Flat.Length() + BuildReach;
+        markers.Show(previewScript!.FreePoints(avatar.Transform.Position, BuildReach, MostMarkers));
         var seen = camera.Aim(reach, layer, out var hit);
         var aim = seen ? hit.Point : camera.Position + camera.Forward * reach;
 
@@ -86,7 +96,7 @@ public sealed class BuildSystem : Component
             return;
         // Only a foundation may be built unsnapped, in front of the player; any other part stands where the player
         // aims, and so neither hides what is aimed at nor seems to be elsewhere than where it would snap.
-        var stand = previewScript!.isFoundation ? spawn : aim;
+        var stand = previewScript.isFoundation ? spawn : aim;
         var floor = PhysicsWorld.Raycast(
             stand + Vector3.Up * 2,
             Vector3.Down,

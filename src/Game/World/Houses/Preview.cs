@@ -80,6 +80,28 @@ public sealed class Preview : Component
             look == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(point - from, look) / look.LengthSquared());
     }
 
+    /// <summary>The free points around a place that this part would snap to, the nearest first; the part stays put.</summary>
+    public List<Vector3> FreePoints(Vector3 around, float reach, int most)
+    {
+        var (position, rotation) = (Transform.Position, Transform.Rotation);
+        var turn = Quaternion.Euler(0, 90 * quarterTurns, 0);
+        var free = PhysicsWorld
+            .OverlapSphere(around, reach, LayerMask.Of(Layers.SnapPoint))
+            .Where(point => tagsISnapTo.Contains(point.Object.Tag))
+            .Select(point => point.Transform)
+            .OrderBy(point => Vector3.Distance(point.Position, around))
+            .Where(point =>
+            {
+                Transform.SetPose(point.Position, turnsWhenSnapped ? point.Rotation * turn : point.Rotation);
+                return !IsBlocked();
+            })
+            .Take(most)
+            .Select(point => point.Position)
+            .ToList();
+        Transform.SetPose(position, rotation);
+        return free;
+    }
+
     public void Place()
     {
         if (Hotbar.Instance?.Selected is { currentItem: not null } slot)

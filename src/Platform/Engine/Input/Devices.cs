@@ -74,6 +74,9 @@ public static class Devices
         {
             case Kind.Down or Kind.Up when changed.Contains(next.Key):
             case Kind.Pointer when changed.Contains(Key.MouseLeft):
+            // A click may move the focus, so the keys and the typing after it wait for the frame that knows where.
+            case Kind.Character when Clicked():
+            case Kind.Down or Kind.Up when next.Key < Key.MouseLeft && Clicked():
                 return false;
             case Kind.Down or Kind.Up:
                 if (next.Kind == Kind.Down ? held.Add(next.Key) : held.Remove(next.Key))
@@ -95,6 +98,8 @@ public static class Devices
         }
         return true;
     }
+
+    private static bool Clicked() => changed.Contains(Key.MouseLeft) || changed.Contains(Key.MouseRight);
 
     private readonly record struct DeviceEvent(
         Kind Kind,

@@ -12,8 +12,10 @@ public sealed class LookSurface : KeyFinger
             Finger.Up(click: false);
             return;
         }
+        // The motion of the frame in which mouse-look begins was made by the free pointer, and turns nothing.
         if (!Finger.IsDown)
             Finger.Down(Object, position = Vector2.Zero);
-        Finger.Drag(position += Devices.Motion);
+        else
+            Finger.Drag(position += Devices.Motion);
     }
 }

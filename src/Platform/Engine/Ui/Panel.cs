@@ -7,7 +7,7 @@ public sealed class Panel : Component
 
     public bool IsModal { get; init; }
 
-    internal static bool AnyOpen => open.Count > 0;
+    public static bool AnyOpen => open.Count > 0;
 
     internal static bool BlocksKeysOf(SceneObject control) =>
         open.FindLast(static panel => panel.IsModal) is { } top && !control.IsWithin(top.Object);

@@ -125,6 +125,25 @@ public class UiTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsTypedInTheFrameOfTheClickThatFocusesAFieldGoesIntoIt()
+    {
+        var input = new TextInput { Label = new Text() };
+        screen.WithChildren(Box(0, 0, input, input.Label), Clickable("Use", 200, 0).With(new Hotkey(Key.E)));
+
+        // A slow frame: the button comes up and the typing starts before the game looks again.
+        Devices.FeedPointer(new Vector2(50, 50));
+        Devices.FeedKey(Key.MouseLeft, down: true);
+        Frames();
+        Devices.FeedKey(Key.MouseLeft, down: false);
+        foreach (var character in "de")
+            Devices.FeedCharacter(character);
+        Tap(Key.E);
+        Frames(2);
+
+        Assert.Equal(("de", 0), (input.Value, clicks.Count));
+    }
+
+    [Fact]
     public void PlainWordsInAColouredTextOpenNoTagAndBreakNoLine()
     {
         var text = new Text
