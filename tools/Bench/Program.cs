@@ -32,7 +32,7 @@ public static class Program
         ["saves"] = [SaveBench.SaveAndReload, SaveBench.LateJoin],
         ["walking"] = [RoomBench.Walking],
         ["room"] = [RoomBench.Headless, RoomBench.Memory, RoomBench.Visits],
-        ["relay"] = [RelayBench.Run],
+        ["relay"] = [RelayBench.Run, RelayAtCap.Run],
         [OnRequest] =
         [
             .. Soak.Modes.SelectMany(mode =>

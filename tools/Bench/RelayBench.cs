@@ -27,15 +27,15 @@ public static class RelayBench
             .GroupBy(room => room % Threads)
             .Select(rooms => Task.Factory.StartNew(() => Play(address, rooms, ready), TaskCreationOptions.LongRunning))
             .ToList();
-        var delays = shares.SelectMany(share => share.Result).ToList();
+        var delays = Arrivals.Merged([.. shares.Select(share => share.Result)]);
         logged.ThrowIfErrors();
         Report.AtMost($"Relay, 25 rooms of 20 bots for 30 s: lost of {Due:N0}", Due - delays.Count, 0, "lost");
-        Report.AtMost("Relay: 99th percentile from bot to bot", delays.Percentile(99), 20, "ms");
+        Report.AtMost("Relay: 99th percentile from bot to bot", delays.Delays.Percentile(99), 20, "ms");
     }
 
-    private static List<double> Play(IPEndPoint relay, IEnumerable<int> rooms, Barrier ready)
+    private static Arrivals Play(IPEndPoint relay, IEnumerable<int> rooms, Barrier ready)
     {
-        var (bots, delays) = (new List<RelayBot>(), new List<double>((int)(Due / Threads * 1.1)));
+        var (bots, delays) = (new List<RelayBot>(), new Arrivals());
         for (var seat = 0; seat < Limits.PlayersInRoom; seat++)
         {
             bots.AddRange(rooms.Select(room => new RelayBot(relay, Entry($"Room {room}", seat), delays)));
@@ -71,7 +71,8 @@ public static class RelayBench
         return done();
     }
 
-    private static Message Entry(string room, int seat) =>
+    /// <summary>The first of a room makes it, and the others join.</summary>
+    internal static Message Entry(string room, int seat) =>
         seat > 0
             ? new(Op.JoinRoom, room, "Bot", "")
             : new(

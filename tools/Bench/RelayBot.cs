@@ -9,36 +9,52 @@ public sealed class RelayBot : IDisposable
     /// <summary>About what a walking avatar sends in one tick.</summary>
     private const int StateBytes = 40;
 
+    /// <summary>A call that each player in the room hears, such as a chat line; a buffered one keeps only its latest.</summary>
+    private const string Method = "Chat";
+
     private readonly NetManager manager;
     private readonly NetPeer peer;
-    private readonly List<double> delays;
+    private readonly Outbox outbox;
+    private readonly Arrivals arrivals;
     private long polledAt = Stopwatch.GetTimestamp();
     private int view;
 
-    /// <param name="delays">Gets the milliseconds from its sending for each move that arrives here.</param>
-    public RelayBot(IPEndPoint relay, Message entry, List<double> delays)
+    /// <param name="arrivals">Gets the time from its sending of each move and call that arrives here.</param>
+    public RelayBot(IPEndPoint relay, Message entry, Arrivals arrivals)
     {
-        this.delays = delays;
+        this.arrivals = arrivals;
         var listener = new EventBasedNetListener();
         listener.PeerConnectedEvent += _ =>
         {
-            Say(new Message(Op.Hello, nameof(RelayBot)));
-            Say(entry);
+            outbox!.Add(new Message(Op.Hello, nameof(RelayBot)));
+            outbox.Add(entry);
+            outbox.Flush();
         };
+        listener.PeerDisconnectedEvent += (_, _) => IsCut = true;
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
             WireReader.ReadPacket(reader.GetRemainingBytes()).ForEach(Take);
         manager = Udp.CreateManager(listener);
         manager.StartInManualMode(0);
         peer = manager.Connect(relay, Udp.Key);
+        outbox = new Outbox(new Line(peer));
     }
 
     public bool IsInRoom => view != 0;
 
-    public void Move()
+    /// <summary>Its connection broke, as when one end has not been heard from for too long.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>One tick's state, with a call if asked: to the others, or buffered for those who join later too.</summary>
+    public void Move(Target? call = null)
     {
-        var state = new byte[StateBytes];
-        BitConverter.TryWriteBytes(state, Stopwatch.GetTimestamp());
-        Say(new Message(Op.State, view, 0, state));
+        var state = Stamp(new byte[StateBytes]);
+        outbox.Add(new Message(Op.State, view, 0, state));
+        if (call is { } target)
+        {
+            var kind = target == Target.AllBuffered ? Method : "";
+            outbox.Add(new Message(Op.Call, view, (int)target, Method, new object[] { Stamp(new byte[8]) }, kind, 0));
+        }
+        outbox.Flush();
     }
 
     public void Poll()
@@ -50,17 +66,34 @@ public sealed class RelayBot : IDisposable
 
     public void Dispose() => manager.Stop();
 
-    private void Say(Message message) => peer.Send(message.Encode(), reliable: true);
+    private static byte[] Stamp(byte[] bytes)
+    {
+        BitConverter.TryWriteBytes(bytes, Stopwatch.GetTimestamp());
+        return bytes;
+    }
+
+    private static long SentAt(byte[] bytes) => BitConverter.ToInt64(bytes);
 
     private void Take(Message message)
     {
-        if (message.Op == Op.State)
-            delays.Add(Stopwatch.GetElapsedTime(BitConverter.ToInt64(message.Field<byte[]>(2))).TotalMilliseconds);
-        if (message.Op != Op.Joined)
-            return;
-        var actor = message.Field<int>(3);
+        switch (message.Op)
+        {
+            case Op.State:
+                arrivals.State(SentAt(message.Field<byte[]>(2)));
+                break;
+            case Op.Call when message.Field<string>(2) == Method:
+                arrivals.Call(SentAt((byte[])message.Field<object[]>(3)[0]));
+                break;
+            case Op.Joined:
+                Enter(message.Field<int>(3));
+                break;
+        }
+    }
+
+    private void Enter(int actor)
+    {
         view = actor << Limits.ViewBits | 1;
-        Say(
+        outbox.Add(
             new Message(
                 Op.Instantiate,
                 view,
@@ -72,5 +105,11 @@ public sealed class RelayBot : IDisposable
                 Array.Empty<object>()
             )
         );
+        outbox.Flush();
+    }
+
+    private sealed class Line(NetPeer peer) : ILink
+    {
+        public void Send(ReadOnlySpan<byte> packet, bool reliable) => peer.Send(packet, reliable);
     }
 }
