@@ -35,15 +35,7 @@ public sealed partial class Pilot
         var at = source!.Transform.Position;
         Walk(at + (Position - at).Flat.Normalized * 2.2f, within: 0.5f);
         LookAt(at + Vector3.Up * 0.7f);
-        Holding(
-            Key.MouseLeft,
-            () =>
-            {
-                Until(() => source.health < source.maxHealth / 2, 8);
-                Shot($"mining-{tool}");
-                Until(() => source.destroyed, 8);
-            }
-        );
+        Break(source, tool, seconds: 8);
         Wait(1);
         foreach (var pickup in Scene.FindAll<ItemPickupable>().ToList())
         {
@@ -52,21 +44,25 @@ public sealed partial class Pilot
         }
     }
 
+    /// <summary>Hits what is in sight with the tool in hand until it breaks, with a shot half way.</summary>
+    void Break(Destructable source, string tool, double seconds) =>
+        Holding(
+            Key.MouseLeft,
+            () =>
+            {
+                Until(() => source.health < source.maxHealth / 2, seconds);
+                Shot($"mining-{tool}");
+                Until(() => source.destroyed, seconds);
+            }
+        );
+
     /// <summary>Breaks the nth harvestable that takes that tool, which must be in hand, and takes what it leaves.</summary>
     public void Gather(string tool, int nth)
     {
         var source = Scene.FindAll<Destructable>().Where(thing => thing.harvestItemName == tool).ElementAt(nth);
         Teleport(source.Transform.Position + new Vector3(0, 1.1f, -2.4f));
         LookAt(source.Transform.Position + Vector3.Up * 0.9f);
-        Holding(
-            Key.MouseLeft,
-            () =>
-            {
-                Until(() => source.health < source.maxHealth / 2, 3);
-                Shot($"mining-{tool}");
-                Until(() => source.destroyed, 3);
-            }
-        );
+        Break(source, tool, seconds: 3);
         Wait(0.6);
         Shot($"harvest-{tool}");
         while (Scene.Find<ItemPickupable>() is { } pickup)
