@@ -266,6 +266,24 @@ public sealed class AvatarTests
         });
 
     [Fact]
+    public void ADiverCanStillLeaveTheRoom()
+    {
+        using var game = new Playtest();
+        game.Play(
+            game.Start("Ada"),
+            pilot =>
+            {
+                pilot.PlayOffline();
+                pilot.Teleport(new Vector3(-62, 2, 58));
+                pilot.Until(() => Avatar.IsSwimming);
+                pilot.LookAt(Position + new Vector3(0, -8, 6));
+                pilot.Holding(Key.W, () => pilot.Until(() => Avatar.player_controller.diving, 5));
+                pilot.Leave();
+            }
+        );
+    }
+
+    [Fact]
     public void ADiverIsHeardSwimming() =>
         PlayAlone(pilot =>
         {
