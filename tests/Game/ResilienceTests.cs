@@ -74,6 +74,7 @@ public sealed class ResilienceTests
         for (var round = 0; round < 20; round++)
         {
             bob.Do(() => Forge(new Random(seed * 100 + round), 40));
+            bob.Do(() => Heal(new Random(seed * 100 + round)));
 
             // The forger's own copy of a call that nothing takes is its own developer's business.
             Assert.All(bob.Logged.TakeErrors(), error => Assert.StartsWith("Nothing on ", error));
@@ -83,7 +84,12 @@ public sealed class ResilienceTests
         ada.Do(() =>
         {
             Assert.False(Scene.Find<Weather>()!.rainEffectParent.Active);
-            Assert.All(Scene.FindAll<Destructable>(), tree => Assert.True(tree.model.Active && !tree.destroyed));
+            Assert.All(
+                Scene.FindAll<Destructable>(),
+                tree => Assert.True(tree.model.Active && !tree.destroyed && tree.health <= tree.maxHealth)
+            );
+            Assert.NotEmpty(Scene.FindAll<Seat>());
+            Assert.All(Scene.FindAll<Takeable>(), place => Assert.False(place.IsTaken));
             var shown = Scene.FindAll<Text>().Where(text => text.Markup).Select(text => text.Lines(9999)).ToList();
             Assert.All(shown, lines => Assert.Single(lines));
             Assert.DoesNotContain(shown.SelectMany(lines => lines[0].Runs), run => run.Color == Color.Yellow);
@@ -139,6 +145,13 @@ public sealed class ResilienceTests
                 // This client would not even send it; a modified one would, and the relay drops it.
             }
         }
+    }
+
+    /// <summary>Anyone may wear a tree down, but a blow of less than nothing would make it stand for good.</summary>
+    private static void Heal(Random random)
+    {
+        var trees = Scene.FindAll<Destructable>().ToArray();
+        Pick(random, trees).netView.Call(nameof(Destructable.Damage), Target.All, -random.Next(1, 1000) * 1f);
     }
 
     private static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
