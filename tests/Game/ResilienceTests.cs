@@ -190,6 +190,36 @@ public sealed class ResilienceTests
         nameof(ItemDrop.NetworkDestroyItemDrop),
     ];
 
+    /// <summary>Whoever sends far more in a second than play ever does is told so in red, and dropped if they go on.</summary>
+    [Fact]
+    public void APlayerWhoSendsTooMuchIsWarnedInTheChatAndThenDropped()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("room"));
+        game.Play(bob, pilot => pilot.Join());
+        static bool Warned() =>
+            Scene.FindAll<Text>().Any(text => text.Value == ChatManager.TooMuch && text.Color == Color.Red);
+
+        // Calls to an actor that nobody is cost the others nothing, and the relay counts them all the same.
+        static void Flood()
+        {
+            for (var i = 0; i <= Limits.MessagesPerSecond; i++)
+                ChatManager.Instance.netView.Call(nameof(ChatManager.PostMassage), (Target)Limits.Actors, "");
+        }
+
+        bob.Do(Flood);
+        game.Until(bob, Warned, 2);
+        Assert.False(ada.Get(Warned));
+        Assert.Equal(2, ada.Get(() => Network.Players.Count));
+
+        // The relay counts by the second, so this is another second's flood, within the minute of the warning.
+        game.Run(1);
+        bob.Do(Flood);
+        game.Until(ada, () => Network.Players.Count == 1, 5);
+        game.Until(bob, () => Scene.Name == SceneNames.Menu, 30);
+    }
+
     [Fact]
     public void ANewcomerGetsIntoAMatchWhoseMasterLeavesWithoutHavingHeardOfThem()
     {
