@@ -108,6 +108,7 @@ public sealed class SurvivalTests
                     case 0:
                         pilot.Press(Key.Tab);
                         pilot.Press(Key.Tab);
+                        pilot.Click("Recipes");
                         break;
                     case 1 when Scene.Find<ItemPickupable>() is { } pickup:
                         pilot.Teleport(pickup.Transform.Position + Vector3.Up * 0.5f);
@@ -152,6 +153,22 @@ public sealed class SurvivalTests
             pilot.Holding(Key.MouseLeft, () => pilot.Wait(0.5));
             Assert.InRange(tree.health, 0, tree.maxHealth - 1);
             Assert.NotEqual(Quaternion.Identity, tool.LocalRotation);
+        });
+
+    [Fact]
+    public void TheBagsOwnButtonPutsTheRecipeListAwayWithIt() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Press(Key.Tab);
+            Assert.True(Shows("RecipeList"));
+            pilot.Click("Bag/Close");
+            pilot.Press(Key.Tab);
+            Assert.True(Shows("RecipeList"));
+            pilot.Press(Key.Tab);
+            pilot.Press(Key.Tab);
+            Assert.False(Shows("RecipeList"));
+            pilot.Click("Recipes");
+            Assert.True(Shows("RecipeList"));
         });
 
     [Fact]
@@ -419,6 +436,41 @@ public sealed class SurvivalTests
             }
         );
     }
+
+    /// <summary>
+    /// A cell lets go of a held stack only when it is also a drop zone, and only while the bag is open; the
+    /// bin takes it for good.
+    /// </summary>
+    [Fact]
+    public void ACellDropsAHeldStackOnlyWhenItIsAZoneAndTheBagIsOpen() =>
+        PlayAlone(pilot =>
+        {
+            var wood = SurvivalItems.Get("Wood");
+            var (cell, zone) = (Scene.FindByName("Hotbar0")!, Scene.FindByName("Hotbar0")!.Require<DropPanel>());
+            cell.Require<InventorySlot>().interactable = false;
+            int Held() => InventoryManager.currentItemAmount;
+
+            InventoryManager.Hold(wood, 5);
+            pilot.Click("Hotbar0");
+            Assert.True(zone.mouseOver);
+            Assert.Equal(5, Held());
+
+            zone.droppable = true;
+            pilot.Click("Hotbar0");
+            Assert.Equal(5, Held());
+            Assert.Null(Scene.Find<ItemPickupable>());
+
+            pilot.Press(Key.Tab);
+            InventoryManager.Hold(wood, 5);
+            pilot.Click("Recipe Stick");
+            Assert.Equal(5, Held());
+            pilot.Click("Hotbar0");
+            Assert.Equal((0, 5), (Held(), Scene.Find<ItemPickupable>()?.itemAmount));
+
+            InventoryManager.Hold(wood, 3);
+            pilot.Click("Bin");
+            Assert.Equal((0, 5), (Held(), Total("Wood")));
+        });
 
     [Fact]
     public void TheDeveloperPanelAddsItemsAndWarns() =>

@@ -96,7 +96,7 @@ public static class SurvivalCanvas
             .WithChildren(Rim(Color.Clear).Out(out Image border));
         (cell.Require<Image>().Color, picture.Enabled) = (Ink.Plain, false);
         (slot.itemImage, slot.borderImage, slot.stackText) = (picture, border, amount);
-        return cell.Add(slot);
+        return cell.With(new DropPanel { inventorySlot = true }).Add(slot);
     }
 
     private static PickUpOnlySlot Result(string name) =>

@@ -229,8 +229,16 @@ public sealed class CombatTests
                 Assert.Equal((true, 0.5f), (body.Flag(AvatarAnimation.Shoot), body.Number(AvatarAnimation.Speed)));
                 Assert.Equal(1 / 3f, body.Number(AvatarAnimation.LookPitch), 0.03f);
             });
+        // The owner does not pose its own body while it is out of sight, and in sight keeps it level.
+        Assert.Equal((false, 0f), ada.Get(() => (ThirdPersonToggle.ThirdPersonMode, OwnPose().Pace)));
+        game.Play(ada, pilot => pilot.Press(Key.F));
+        game.Run(0.3f);
+        Assert.Equal((true, (0f, 0.5f)), ada.Get(() => (ThirdPersonToggle.ThirdPersonMode, OwnPose())));
         ada.Do(() => Devices.FeedKey(Key.W, false));
         game.Until(cy, () => CopyOf(1).animator.Flag(AvatarAnimation.Reload));
+
+        static (float Pitch, float Pace) OwnPose() =>
+            (Avatar.animator.Number(AvatarAnimation.LookPitch), Avatar.animator.Number(AvatarAnimation.Speed));
 
         static int[] Carried() =>
             [

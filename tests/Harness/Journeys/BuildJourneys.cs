@@ -179,6 +179,8 @@ public static class BuildJourneys
         InventoryManager.AddItemToInventory(ItemSO.Named("Rope")!, 2);
         InventoryManager.AddItemToInventory(ItemSO.Named("Fibre")!, 2);
         ItemSO[] clothes = [.. Content.Templates.Survival.SurvivalItems.All.Where(item => item.equipPrefab != null)];
+        if (!Shows("RecipeList"))
+            pilot.Click("Recipes");
         foreach (var piece in clothes)
         {
             pilot.Click($"Recipe {piece.name}");

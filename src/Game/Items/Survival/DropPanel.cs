@@ -18,8 +18,10 @@ public sealed class DropPanel : Component
         UiEvents.UnderPointer is [var top, ..] ? top.Get<InventorySlot>() : null;
 
     /// <summary>Only a stack on the pointer, over an open bag, is let go of.</summary>
-    private static bool HoldsAStack =>
-        InventoryManager.Instance is { } bag && bag.currentItemImage.Object.Active && bag.inventoryMain.IsActive;
+    private bool HoldsAStack =>
+        Object.Root.Get<InventoryManager>() is { } bag
+        && bag.currentItemImage.Object.Active
+        && bag.inventoryMain.IsActive;
 
     protected override void OnFrame()
     {

@@ -31,12 +31,16 @@ public sealed class InventoryManager : Component
         Instance?.ShowBag(false);
     }
 
+    /// <summary>Putting the bag away with its own button folds the recipe list too; it opens again on request.</summary>
     public static void ToggleInventory()
     {
-        if (IsOpen())
-            CloseInventory();
-        else
+        if (!IsOpen())
+        {
             OpenInventory();
+            return;
+        }
+        CloseInventory();
+        Instance?.simpleCraftingMenu.Active = false;
     }
 
     /// <summary>Stores what fits, on stacks first. A result above zero is what did not.</summary>

@@ -39,11 +39,20 @@ public sealed class AnimationSync : NetworkComponent
             animator.Play(emote, AvatarAnimation.EmoteLayer);
     }
 
+    /// <summary>
+    /// Copies follow the owner's stream. The owner poses its own body only while it can see it, and leaves its pitch
+    /// level, as only a copy eases towards the pitch that it is sent.
+    /// </summary>
     protected override void OnFrame()
     {
         if (netView.IsMine)
+        {
             Observe();
-        look_angel_lerp = Maths.Lerp(look_angel_lerp, look_angel_network, 9 * Clock.Delta);
+            if (!ThirdPersonToggle.ThirdPersonMode)
+                return;
+        }
+        else
+            look_angel_lerp = Maths.Lerp(look_angel_lerp, look_angel_network, 9 * Clock.Delta);
         animator.Set(
             AvatarAnimation.Speed,
             !move_network ? 0

@@ -27,6 +27,13 @@ public sealed class SelectCamo : Chooser
         Preferences.Save();
     }
 
+    protected override void ShowOwnership()
+    {
+        base.ShowOwnership();
+        foreach (var button in buyButtons)
+            Log.Info(button.Article.ToLowerInvariant());
+    }
+
     protected override void OnCreate()
     {
         Price.Grant(ApplyCamoInGame.None);

@@ -36,6 +36,7 @@ public sealed class AreaDamage : Component
     private void Hurt(NetworkView target)
     {
         var distance = Vector3.Distance(target.Transform.Position, Transform.Position);
+        Log.Info($"distance = {distance}");
         if (RoomProperties.GetPvP())
             Damage.Send(
                 target,

@@ -10,30 +10,32 @@ public sealed class WalkSway : Component
         bobbingAmount = 0.1f,
         smooth = 1;
 
+    /// <summary>Set on a holder that bobs at the running pace whenever the player moves.</summary>
+    public bool running;
+
     private Vector3 midpoint;
-    private float timer;
+    private float timer,
+        bobbingSpeed,
+        BobbingAmount;
 
     protected override void OnCreate() => midpoint = Transform.LocalPosition;
 
     protected override void OnPhysicsStep()
     {
-        var swing =
-            new Vector3(MathF.Sin(timer), MathF.Sin(2 * timer), 0)
-            * bobbingAmount
-            * (player_controller.move ? 1 : 0.3f);
-        timer =
-            (
-                timer
-                + (
-                    !player_controller.move ? idleBobbingSpeed
-                    : player_controller.run ? runBobbingSpeed
-                    : walkBobbingSpeed
-                )
-            ) % MathF.Tau;
-        Transform.LocalPosition = Maths.Lerp(
-            Transform.LocalPosition,
-            player_controller.grounded ? midpoint + swing : Vector3.Zero,
-            Clock.Delta * smooth
-        );
+        var (a, b) = (MathF.Sin(2 * timer), MathF.Sin(timer));
+        timer += bobbingSpeed;
+        if (timer > MathF.Tau)
+            timer -= MathF.Tau;
+        var target =
+            a == 0 ? midpoint
+            : player_controller.grounded
+                ? new Vector3(midpoint.X + b * BobbingAmount, midpoint.Y + a * BobbingAmount, 0)
+            : Vector3.Zero;
+        // The pace that this step chose is the next step's.
+        (bobbingSpeed, BobbingAmount) =
+            !player_controller.move ? (idleBobbingSpeed, bobbingAmount * 0.3f)
+            : running ? (runBobbingSpeed, bobbingAmount)
+            : (walkBobbingSpeed, bobbingAmount);
+        Transform.LocalPosition = Maths.Lerp(Transform.LocalPosition, target, Clock.Delta * smooth);
     }
 }
