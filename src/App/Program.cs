@@ -37,14 +37,18 @@ public static class Program
             return null;
         }
         var smooth = Preferences.GetInt(PreferenceKeys.GraphicsLevel, 1) > 0;
+
+        // Filing the content needs no window, and the window takes long to open.
+        var registering = Task.Run(GameContent.Register);
         if (GameWindow.Open("Tinkerwild", size.Width, size.Height, smooth, paced) is not { } window)
         {
+            registering.GetAwaiter().GetResult();
             Log.Error("Tinkerwild needs a display with OpenGL 3.3, and found none.");
             return null;
         }
         Network.Connector = () => Connect(server);
         GameLoop.ShuttingDown += () => embeddedRelay?.Dispose();
-        GameContent.Register();
+        registering.GetAwaiter().GetResult();
         Scene.Load(GameContent.FirstScene);
         return window;
     }

@@ -50,4 +50,25 @@ public sealed class HouseTests
                 );
             }
         );
+
+    [Fact]
+    public void APartIsPlacedAsTurnedAndTheNextOfTheStackComesUnturned() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                Wallet.Add(2000);
+                pilot.Teleport(new Vector3(0, 1.3f, 0));
+                pilot.FirstPerson();
+                pilot.Take("Houses", "Foundation_Preview2");
+                pilot.LookAt(new Vector3(0, 0.3f, 4));
+                pilot.Press(Key.R);
+                pilot.Wait(0.3);
+                pilot.Fire();
+                var placed = Scene.FindAll<BuildPrefabHealth>()[^1].Transform;
+                pilot.Expect(MathF.Abs(MathF.Round(placed.Euler.Y) % 360 - 90) < 1, placed.Euler);
+                pilot.Wait(0.3);
+                pilot.Expect(BuildSystem.Instance.previewScript is { quarterTurns: 0 });
+            }
+        );
 }

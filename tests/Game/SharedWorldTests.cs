@@ -196,6 +196,33 @@ public sealed class SharedWorldTests
         Assert.False(bob.Get(IsRaining) || dan.Get(IsRaining));
     }
 
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(850, true)]
+    public void ANewcomerSeesTheSkyOfTheHourAtOnceWhileTheLightOfItsDawnOrDuskComesOver(float intoTheCycle, bool dark)
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("room"));
+        ada.Do(() => RoomProperties.SetStartTime((float)Network.Time - intoTheCycle));
+        game.Play(bob, pilot => pilot.Join());
+
+        bob.Do(() =>
+        {
+            var (sky, air) = (Scene.Find<SkyManager3>()!, Atmosphere.Current);
+            var goal = dark ? sky.night_param : sky.day_param;
+            Assert.Equal((goal.topColor, dark ? 1f : 0f), (air.Zenith, air.Night));
+            Assert.Equal((!dark, dark), (sky.day, sky.night));
+            Assert.Equal(dark, Scene.Find<NightLight>()!.lightObject.Active);
+        });
+        Color Last() =>
+            Scene.Find<SkyManager3>() is { } sky
+                ? (dark ? sky.NightTransitionColors : sky.DayTransitionColors)[^1]
+                : default;
+        game.Until(bob, () => !Atmosphere.Current.Ambient.SameAs(Last()), 5);
+        game.Until(bob, () => Atmosphere.Current.Ambient.SameAs(Last()), 15);
+    }
+
     private static bool IsOutlined() => Crate.Object.GetInChildren<MeshRenderer>()!.Outline != null;
 
     private static bool IsRaining() => Scene.Find<Weather>()!.rainEffectParent.Active;

@@ -50,7 +50,7 @@ public static class RoomBench
             stage.Draw();
         }
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
-        Report.AtMost("Busy room in the window: peak resident memory", peak / Kilobyte / Kilobyte, 500, "MB");
+        Report.AtMost("Busy room in the window: peak resident memory", peak / Kilobyte / Kilobyte, 350, "MB");
     }
 
     /// <summary>

@@ -28,6 +28,7 @@ public static class Program
         ["gallery"] = [Sights.Gallery],
         ["camera"] = [Sights.Camera],
         ["blast"] = [Sights.Blast],
+        [Sights.GraphicsScenario] = [Sights.Graphics],
     };
 
     private static int Main(string[] arguments)

@@ -1,5 +1,6 @@
 using Tinkerwild.Content.Hud.Theme;
 using Tinkerwild.Content.Scenes.Maps;
+using Tinkerwild.Game.Lobby.Options;
 using static Tinkerwild.Content.Hud.Theme.Ui;
 using static Tinkerwild.Tests.Harness.Pilot;
 
@@ -9,6 +10,11 @@ namespace Tinkerwild.Tour;
 public static class Sights
 {
     private const int IconsPerSheet = 84;
+
+    public const string GraphicsScenario = "graphics";
+
+    /// <summary>The graphics levels as the options list them, from the lowest.</summary>
+    private static readonly string[] levels = ["low", "medium", "high"];
 
     public static void Maps(Pilot pilot)
     {
@@ -32,6 +38,49 @@ public static class Sights
             pilot.Shot($"{map.Scene}-night");
             pilot.Leave();
         }
+    }
+
+    /// <summary>The spawn point and the meadow from above, at each graphics level.</summary>
+    public static void Graphics(Pilot pilot)
+    {
+        pilot.PlayOffline();
+        CompareLevels(pilot, "spawn", shadowNear: true);
+        Scene.Add(
+            new SceneObject("Overview", new Camera { Depth = 5, Mask = Layers.Visible }).At(
+                new Vector3(-0.5f, 0.55f, -1) * 85,
+                new Vector3(28, 26, 0)
+            )
+        );
+        CompareLevels(pilot, "above", shadowNear: false);
+    }
+
+    /// <summary>
+    /// One picture at each level with no frame between them, so that only the level changes it. Medium adds shadows to
+    /// low, which from high above lie too far away to show; high grades the whole picture more strongly, ripples the
+    /// water and darkens the corners.
+    /// </summary>
+    private static void CompareLevels(Pilot pilot, string spot, bool shadowNear)
+    {
+        foreach (var (level, name) in levels.Index())
+        {
+            Settings.SetGraphic(level);
+            pilot.Shot($"{spot}-{name}");
+        }
+        var (low, medium, high) = (Shot(levels[0]), Shot(levels[1]), Shot(levels[2]));
+        var (finer, finest, corners) = (
+            Pictures.Changed(low, medium),
+            Pictures.Changed(medium, high),
+            Pictures.DarkerCorners(medium, high)
+        );
+        Console.WriteLine(
+            $"{spot}: low to medium changes {finer:P0} of the picture, medium to high {finest:P0}, "
+                + $"and darkens the corners by {corners:0.#} levels"
+        );
+        pilot.Expect(!shadowNear || finer > 0.005, $"{finer:P1}");
+        pilot.Expect(finest > 0.05, $"{finest:P1}");
+        pilot.Expect(corners > 5, $"{corners:0.#}");
+
+        string Shot(string level) => Pictures.Latest(GraphicsScenario, $"{spot}-{level}");
     }
 
     /// <summary>Turns the third-person camera round a player who stands at a trunk, then with a wall at the back.</summary>

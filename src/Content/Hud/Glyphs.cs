@@ -256,16 +256,20 @@ public static partial class Glyphs
         Glyph(p => p.Box(6, 2, 12, 2.4).Fill(6, 5.4, 18, 5.4, 20, 22, 14, 22, 12, 11, 10, 22, 4, 22));
     public static Sprite Needle { get; } = Glyph(p => p.Fill(11.7, 1, 12.3, 1, 13, 12, 11, 12).Disc(12, 12, 1.8));
 
-    /// <summary>The speedometer's scale: a tick for every 20 km/h over the needle's sweep, which leaves the bottom open.</summary>
-    public static Sprite Dial { get; } = Glyph(p => Ticks(p.Arc(12, 12, 11, 0.9, 160, 380)));
+    /// <summary>The speedometer's scale: a fan over the needle's sweep, with a tick for every step of its numbers.</summary>
+    public static Sprite Dial { get; } =
+        Glyph(p => Ticks(p.Arc(12, 12, 11, 0.5, SpeedDial.Bearing(0), SpeedDial.Bearing(SpeedDial.Top))));
 
     private static GlyphPainter Ticks(GlyphPainter p)
     {
-        for (var tick = 0; tick <= 11; tick++)
+        for (var speed = 0; speed <= SpeedDial.Top; speed += SpeedDial.TickEvery)
         {
-            var (angle, inner) = (double.DegreesToRadians(160 + 20 * tick), tick % 2 == 0 ? 8.2 : 9.4);
-            var (x, y) = (Math.Cos(angle), Math.Sin(angle));
-            p.Line(tick % 2 == 0 ? 1.4 : 0.9, 12 + x * inner, 12 + y * inner, 12 + x * 11, 12 + y * 11);
+            var (angle, major) = (
+                double.DegreesToRadians(SpeedDial.Bearing(speed)),
+                speed % SpeedDial.NumberEvery == 0
+            );
+            var (x, y, inner) = (Math.Cos(angle), Math.Sin(angle), major ? 8 : 9.3);
+            p.Line(major ? 0.8 : 0.5, 12 + x * inner, 12 + y * inner, 12 + x * 11, 12 + y * 11);
         }
         return p;
     }

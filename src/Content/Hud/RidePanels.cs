@@ -5,24 +5,26 @@ public static class RidePanels
 {
     public static SceneObject Car()
     {
+        const float Height = 120,
+            Pivot = Height / 2 - 12;
         var control = new CarControl();
-        var needle = Icon(Glyphs.Needle, 104, Ink.Accent);
+        var needle = Icon(Glyphs.Needle, 160, Ink.Accent).Put(Anchor.Centre, 0, Pivot);
         // Above the steering buttons, where it does not cover the car behind which the camera follows.
-        var gauge = Plate("Speedometer", Ink.Glass, 120, 120, 60)
+        var gauge = Plate("Speedometer", Ink.Glass, 130, Height, 60)
             .Put(Anchor.BottomLeft, 88, -152)
             .With(
                 new Speedometr
                 {
-                    _start = 110,
-                    maxSpeed = 220,
+                    _start = SpeedDial.Rest,
+                    maxSpeed = SpeedDial.Turn(SpeedDial.Top),
                     arrow = needle.Transform,
                     projectMode = Speedometr.ProjectMode.Project2D,
                 }
             )
             .WithChildren(
-                Icon(Glyphs.Dial, 112, Ink.Muted),
-                Label("km/h", 15, 60, color: Ink.Muted).Put(Anchor.Bottom, 0, -14),
-                DialNumbers(rest: 110, top: 220),
+                Icon(Glyphs.Dial, 176, Ink.Muted).Put(Anchor.Centre, 0, Pivot),
+                Label("km/h", 15, 60, color: Ink.Muted).Put(Anchor.Centre, 36, Pivot - 4),
+                DialNumbers(Pivot),
                 needle
             );
         return Group(
@@ -39,20 +41,19 @@ public static class RidePanels
             .Hidden();
     }
 
-    /// <summary>The speeds along the dial, where the needle, turning a degree for each, points to them.</summary>
-    private static SceneObject DialNumbers(float rest, int top)
+    /// <summary>The speeds along the dial, beyond its ticks, where the needle points to them.</summary>
+    private static SceneObject DialNumbers(float pivot)
     {
-        const int Every = 40;
-        const float Radius = 36;
+        const float Radius = 98;
         var numbers = Enumerable
-            .Range(0, top / Every + 1)
+            .Range(0, SpeedDial.Top / SpeedDial.NumberEvery + 1)
             .Select(step =>
             {
-                var angle = (rest - step * Every) * Maths.DegToRad;
-                return Label($"{step * Every}", 13, 30, color: White)
-                    .Put(Anchor.Centre, -MathF.Sin(angle) * Radius, -MathF.Cos(angle) * Radius);
+                var angle = double.DegreesToRadians(SpeedDial.Bearing(step * SpeedDial.NumberEvery));
+                return Label($"{step * SpeedDial.NumberEvery}", 13, 30, color: White)
+                    .Put(Anchor.Centre, (float)Math.Cos(angle) * Radius, pivot + (float)Math.Sin(angle) * Radius);
             });
-        return Node("Numbers", 120, 120).WithChildren([.. numbers]);
+        return Node("Numbers", 130, 120).WithChildren([.. numbers]);
     }
 
     public static SceneObject Heli() =>

@@ -32,7 +32,7 @@ public sealed class VehicleHealth : VehicleLife
         var body = Require<RigidBody>();
         (body.Frozen, body.UsesGravity) = (Frozen.None, true);
         var source = Require<SoundSource>();
-        (source.Clip, source.Pitch, source.Volume) = (fallSound, 1, 1);
+        (source.Clip, source.Loops, source.Pitch, source.Volume) = (fallSound, true, 1, 1);
         source.Play();
     }
 

@@ -17,23 +17,39 @@ public sealed class Waypoint : Component
 
     protected override void OnFrame()
     {
-        if (!slowState)
-        {
-            if (smoothRotation)
-                Transform.Rotation = Maths.Slerp(
-                    Transform.Rotation,
-                    Quaternion.Facing(waypoints[WPindexPointer].Position - Transform.Position),
-                    Clock.Delta * rotationDamping
-                );
-            currentSpeed = MathF.Min(currentSpeed + accel * accel, speedLimit);
-        }
-        else if (currentSpeed > 0 && (currentSpeed *= inertia) <= minSpeed)
-        {
-            currentSpeed = 0;
-            After(stopTime, () => slowState = false);
-        }
-        Transform.Position += Transform.Forward * currentSpeed * Clock.Delta;
+        if (slowState)
+            Brake();
+        else
+            Accelerate();
     }
+
+    private void Accelerate()
+    {
+        if (smoothRotation)
+            Transform.Rotation = Maths.Slerp(
+                Transform.Rotation,
+                Quaternion.Facing(waypoints[WPindexPointer].Position - Transform.Position),
+                Clock.Delta * rotationDamping
+            );
+        currentSpeed += accel * accel;
+        // The frame's own step takes the new speed; only what is carried on to the next is held to the limit.
+        Move();
+        currentSpeed = MathF.Min(currentSpeed, speedLimit);
+    }
+
+    private void Brake()
+    {
+        if (currentSpeed <= 0)
+            return;
+        currentSpeed *= inertia;
+        Move();
+        if (currentSpeed > minSpeed)
+            return;
+        currentSpeed = 0;
+        After(stopTime, () => slowState = false);
+    }
+
+    private void Move() => Transform.Position += Transform.Forward * currentSpeed * Clock.Delta;
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -7,10 +7,14 @@ public sealed class GameWindow : IDisposable
     public const int FramesMeshesKept = Gpu.FramesKept;
 
     private readonly SceneRenderer scene = new();
-    private readonly Sound.SoundDevice? sound = Sound.SoundDevice.Open();
+    private readonly Sound.SoundDevice? sound;
     private (bool Sync, int Rate) pacing;
 
-    private GameWindow() => Application.HasWindow = true;
+    private GameWindow(Sound.SoundDevice? sound)
+    {
+        this.sound = sound;
+        Application.HasWindow = true;
+    }
 
     /// <summary>Off, frames follow each other as fast as they can be drawn.</summary>
     public bool IsPaced { get; init; } = true;
@@ -30,15 +34,21 @@ public sealed class GameWindow : IDisposable
             return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (smoothEdges ? ConfigFlags.Msaa4xHint : 0));
+
+        // The sound card is woken while the window opens, which takes the longer; neither needs the other.
+        var sound = Task.Run(Sound.SoundDevice.Open);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
+        {
+            sound.GetAwaiter().GetResult()?.Dispose();
             return null;
+        }
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         NativeEvents.Listen();
         Application.ScreenSize = new Vector2(width, height);
         Typesetter.Measure = Fonts.Measure;
-        return new GameWindow { IsPaced = paced };
+        return new GameWindow(sound.GetAwaiter().GetResult()) { IsPaced = paced };
     }
 
     /// <summary>Plays until the window is closed or the game quits.</summary>

@@ -40,6 +40,11 @@ public sealed class CarTests : RideTest
         game.Play(ada, p => p.Hold(Key.W, 1));
         Assert.InRange(Place(bob, Car).Z, -82, -80);
         game.Play(bob, p => p.Hold(Key.W, 2));
+        Assert.Equal(
+            bob.Get(EngineSoundAtTheWheel),
+            bob.Get(() => Ride(Car).Require<CarEngineAudioSync>().engineOnSource.Pitch),
+            4
+        );
         game.Play(bob, p => p.Hold(Key.Space, 3));
         Assert.True(Place(ada, Car).Z > -72);
         Assert.False(ada.Get(() => Ride(Car).Require<RigidBody>().IsKinematic));
@@ -78,6 +83,14 @@ public sealed class CarTests : RideTest
         Assert.Equal([3, 0], Seats(cy, Car));
         game.Play(cy, p => p.GetOff());
         AssertWalks(cy);
+    }
+
+    /// <summary>The pitch that the driver's own engine speed gives, with no easing between.</summary>
+    private static float EngineSoundAtTheWheel()
+    {
+        var sound = Ride(Car).Require<CarEngineAudioSync>();
+        var engineSpeed = Ride(Car).Require<Drivetrain>().EngineSpeed;
+        return Maths.Lerp(sound.minimumPitch, sound.maximumPitch, engineSpeed / Drivetrain.MaxEngineSpeed);
     }
 
     [Fact]

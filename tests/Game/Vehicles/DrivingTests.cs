@@ -135,34 +135,36 @@ public sealed class DrivingTests
         });
 
     [Fact]
-    public void TheGaugeReadsTheSpeedOverTheGround() =>
+    public void TheGaugeReadsTheSpeedOverTheGroundWhereItsNumbersStand() =>
         PlayAlone(p =>
         {
             p.Order(Car, Start);
             p.Board(Car);
             var (car, gauge) = (Ride(Car), Scene.Find<Speedometr>()!);
-            p.Expect(
-                gauge
-                    .Object.GetAllInChildren<Text>()
-                    .Select(text => text.Value)
-                    .Order()
-                    .SequenceEqual(["0", "120", "160", "200", "40", "80", "km/h"])
-            );
+            var numbers = gauge.Object.GetAllInChildren<Text>().Where(text => text.Value != "km/h").ToList();
+            p.Expect(numbers.Select(text => text.Value).SequenceEqual(["0", "60", "120", "180"]));
             // The chase camera keeps the car in the middle of the screen, which the gauge leaves free.
             var area = gauge.Require<Widget>().Area;
             var screen = gauge.Object.GetInParents<Canvas>()!.Require<Widget>().Area;
             p.Expect(area.Max.X < screen.Size.X / 3 || area.Min.X > screen.Size.X * 2 / 3, area);
             p.Holding(Key.W, () => p.Wait(2));
-            p.Expect(
-                gauge.velocity > 20 && MathF.Abs(gauge.velocity - car.Velocity.Length() * 3.6f) < 3,
-                gauge.velocity
-            );
+            p.Expect(gauge.velocity > 6 && MathF.Abs(gauge.velocity - car.Velocity.Length()) < 1, gauge.velocity);
             car.Velocity = Vector3.Up * 30;
             p.Frames(1);
-            p.Expect(gauge.velocity < 3 && gauge.speed == gauge._start - gauge.velocity, gauge.velocity);
+            p.Expect(gauge.velocity < 1 && gauge.speed == gauge._start - gauge.velocity, gauge.velocity);
             gauge.projectMode = Speedometr.ProjectMode.Project3D;
             p.Frames(1);
-            p.Expect(gauge.velocity > 90, gauge.velocity);
+            p.Expect(gauge.velocity > 25, gauge.velocity);
+
+            // A degree for each metre a second: the needle points at each number when the car goes that fast.
+            var pivot = gauge.arrow.Object.Require<Widget>().Area.Centre;
+            foreach (var number in numbers)
+            {
+                var (kilometresPerHour, at) = (float.Parse(number.Value), number.Require<Widget>().Area.Centre - pivot);
+                var turned = gauge._start - MathF.Min(kilometresPerHour / 3.6f, gauge.maxSpeed);
+                var pointedAt = -MathF.Atan2(at.X, -at.Y) * Maths.RadToDeg;
+                p.Expect(MathF.Abs(pointedAt - turned) < 1, (number.Value, pointedAt, turned));
+            }
         });
 
     [Theory]

@@ -16,8 +16,7 @@ public static class SkyJourney
         pilot.Wait(4);
         pilot.Expect(sky.night && air.Night is > 0.1f and < 0.9f, air.Night);
         pilot.Shot("dusk");
-        pilot.Wait(12);
-        pilot.Expect(air.Night > 0.99f && lamp.Active);
+        pilot.Until(() => air.Night == 1 && lamp.Active, 30);
         pilot.Shot("night");
         pilot.Until(() => sky.day, 20);
         (sky.night_time, sky.CycleDuration) = (100, 200);

@@ -23,14 +23,17 @@ public sealed class CarEngineAudioSync : NetworkComponent
         if (!running)
             return;
         if (netView.IsMine)
-            (gas_network, engineRPM_network) = (
-                Require<CarInput>().Gas,
-                MathF.Round(Require<Drivetrain>().EngineSpeed / 50) * 50
+        {
+            // The driver hears the engine as it is; the others ease towards what the stream last told them.
+            var (gas, engineSpeed) = (Require<CarInput>().Gas, Require<Drivetrain>().EngineSpeed);
+            (gas_network, engineRPM_network) = (gas, MathF.Round(engineSpeed / 50) * 50);
+            (gas_lerp, engineRPM_lerp) = (gas, engineSpeed);
+        }
+        else
+            (gas_lerp, engineRPM_lerp) = (
+                Maths.Lerp(gas_lerp, gas_network, 9 * Clock.Delta),
+                Maths.Lerp(engineRPM_lerp, engineRPM_network, 9 * Clock.Delta)
             );
-        (gas_lerp, engineRPM_lerp) = (
-            Maths.Lerp(gas_lerp, gas_network, 9 * Clock.Delta),
-            Maths.Lerp(engineRPM_lerp, engineRPM_network, 9 * Clock.Delta)
-        );
         (engineOnSource.Volume, engineOffSource.Volume) = (
             Maths.Lerp(minimumVolume, maximumVolume, gas_lerp),
             1 - gas_lerp

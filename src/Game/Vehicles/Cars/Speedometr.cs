@@ -1,10 +1,8 @@
 namespace Tinkerwild.Game.Vehicles.Cars;
 
-/// <summary>A needle that shows a vehicle's speed, a degree for each km/h, turning down from where it rests.</summary>
+/// <summary>A needle that shows a vehicle's speed, a degree for each metre a second, turning from where it rests.</summary>
 public sealed class Speedometr : Component
 {
-    private const float KilometresPerHour = 3.6f;
-
     /// <summary>Whether the whole speed counts, or only that over the ground, as the wheels would tell it.</summary>
     public enum ProjectMode
     {
@@ -34,7 +32,7 @@ public sealed class Speedometr : Component
             (measured, body) = (now, now?.Object.Get<RigidBody>());
         var moving = body.Exists() ? body.Velocity : Vector3.Zero;
         var along = projectMode == ProjectMode.Project2D ? moving.Flat : moving;
-        velocity = MathF.Min(along.Length() * KilometresPerHour, maxSpeed);
+        velocity = MathF.Min(along.Length(), maxSpeed);
         speed = _start - velocity;
         arrow.LocalEuler = new Vector3(0, 0, speed);
     }

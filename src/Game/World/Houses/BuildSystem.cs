@@ -42,7 +42,8 @@ public sealed class BuildSystem : Component
     public void StopBuild()
     {
         previewScript!.Place();
-        pauseBuilding = false;
+        // The next part of the stack comes as a fresh preview would, unturned.
+        (previewScript.quarterTurns, pauseBuilding) = (0, false);
         if (Inventory.Instance.GetCurrentItem().IsEmpty)
             Inventory.Instance.UseCurrentSlot();
     }

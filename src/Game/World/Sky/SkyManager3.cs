@@ -22,7 +22,8 @@ public sealed class SkyManager3 : Component
     public float DayNightTransitionInterval = 1,
         CurrentTime;
     public bool day,
-        night;
+        night,
+        first_join = true;
     public Color DayColor,
         cur_SkyColor;
 
@@ -39,7 +40,7 @@ public sealed class SkyManager3 : Component
         if (Network.IsMaster)
             RoomProperties.SetStartTime((m_Reference = (float)Network.Time).Value);
         else
-            (m_Reference, loadedAt) = (Published, Clock.Now);
+            m_Reference = Published ?? m_Reference;
     }
 
     private static float? Published =>
@@ -53,7 +54,8 @@ public sealed class SkyManager3 : Component
         direction_light = Scene.FindAll<Light>().First(light => light.IsSun);
         DayColor = cur_SkyColor = DayTransitionColors[^1] = NightTransitionColors[0] = air.Ambient;
         day_param = day_param with { topColor = air.Zenith, middleColor = air.Horizon, bottomColor = air.Nadir };
-        m_Reference = Published;
+        air.Night = 0;
+        (m_Reference, loadedAt) = (Published, Clock.Now);
     }
 
     protected override void OnPhysicsStep()
@@ -66,44 +68,57 @@ public sealed class SkyManager3 : Component
             return;
         }
         CurrentTime = (float)Network.Time - reference;
+        if (first_join && !Network.IsOffline)
+        {
+            // A newcomer sees the sky of the hour at once; only one who comes at dusk itself watches it fall.
+            first_join = false;
+            var intoTheNight = CurrentTime - night_time;
+            if (intoTheNight >= LatestDusk || intoTheNight <= 0)
+                Snap(intoTheNight > 0 ? night_param : day_param, intoTheNight > 0 ? 1 : 0);
+            return;
+        }
         var dark = CurrentTime > night_time;
         if (dark ? !night : !day)
-            Turn(dark, atOnce: !day && !night && (!dark || CurrentTime >= night_time + LatestDusk));
+            Turn(dark);
     }
 
-    private void Turn(bool dark, bool atOnce)
+    private void Turn(bool dark)
     {
         (day, night) = (!dark, dark);
+        // A blend still heading for the other half would pull the sky both ways.
         StopRoutines();
         ActivateNightLights(dark);
         Require<SoundSource>().PlayOnce(dark ? NightTransitionSound : DayTransitionSound);
-        var colors = dark ? NightTransitionColors : DayTransitionColors;
-        if (atOnce)
-        {
-            Blend(1);
-            SetAmbient(colors[^1]);
-            return;
-        }
-        StartRoutine(BlendSky());
-        StartRoutine(StepAmbient(colors));
+        StartRoutine(BlendSky(dark ? night_param : day_param, dark));
+        StartRoutine(StepAmbient(dark ? NightTransitionColors : DayTransitionColors));
     }
 
-    private void Blend(float t)
+    private void Snap(SkyParam goal, float stars)
     {
-        var (air, goal) = (Atmosphere.Current, night ? night_param : day_param);
-        air.Zenith = Color.Lerp(air.Zenith, goal.topColor, t);
-        air.Horizon = Color.Lerp(air.Horizon, goal.middleColor, t);
-        air.Nadir = Color.Lerp(air.Nadir, goal.bottomColor, t);
-        air.Night = Maths.Lerp(air.Night, night ? 1 : 0, t);
-        direction_light.Color = Color.Lerp(direction_light.Color, goal.light_color, t);
+        var air = Atmosphere.Current;
+        (air.Zenith, air.Horizon, air.Nadir) = (goal.topColor, goal.middleColor, goal.bottomColor);
+        (air.Night, direction_light.Color) = (stars, goal.light_color);
     }
 
-    private IEnumerable<Wait> BlendSky()
+    /// <summary>
+    /// Each step moves the colours a growing share of what is left, and the stars an even share. The colours arrive well
+    /// before the last step, so it is the count of steps that ends the blend, or the stars would stop half lit.
+    /// </summary>
+    private IEnumerable<Wait> BlendSky(SkyParam goal, bool dark)
     {
+        var air = Atmosphere.Current;
+        if (air.Zenith.SameAs(goal.topColor))
+            yield break;
         for (var step = 1; step <= change_cycle_speed; step++)
         {
+            var t = step / change_cycle_speed;
             yield return Wait.Seconds(step_speed);
-            Blend(step / change_cycle_speed);
+            air.Zenith = Color.Lerp(air.Zenith, goal.topColor, t);
+            air.Nadir = Color.Lerp(air.Nadir, goal.bottomColor, t);
+            air.Horizon = Color.Lerp(air.Horizon, goal.middleColor, t);
+            direction_light.Color = Color.Lerp(direction_light.Color, goal.light_color, t);
+            air.Night = dark ? t : 1 - t;
+            yield return Wait.NextFrame;
         }
     }
 

@@ -11,20 +11,47 @@ internal sealed class Batch(Batch.Key key)
         bool CastsShadows
     );
 
+    /// <summary>How many renderers may join a mesh as pieces of their own before it is built anew as a whole.</summary>
+    private const int MostAppended = 8;
+
+    private int appended;
+
     public Key Look => key;
     public HashSet<MeshRenderer> Members { get; } = [];
     public GpuMesh? Mesh { get; private set; }
     public List<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn { get; private set; } = [];
 
+    /// <summary>Whether one more renderer can join without rebuilding the whole region.</summary>
+    public bool CanAppend => Mesh != null && appended < MostAppended;
+
+    /// <summary>
+    /// Adds a renderer as a piece of its own, so that a block placed in a full region costs about what it does in an
+    /// empty one. Where it meets its neighbours, their faces and its own stay in the mesh, hidden inside the blocks,
+    /// until the region is next built as a whole: when something leaves it, or after a few such pieces.
+    /// </summary>
+    public void Append(MeshRenderer member)
+    {
+        Members.Add(member);
+        var merger = Merger().Add(member.Mesh, member.Transform.Matrix, Tile(member));
+        Mesh!.Absorb(merger.Upload());
+        GridFacesDrawn.AddRange(merger.GridFacesDrawn);
+        appended++;
+    }
+
     public void Rebuild()
     {
+        appended = 0;
         Mesh?.Dispose();
-        var merger = new MeshMerger(byFacing: key.RegionSize == Batches.GridRegionSize);
+        var merger = Merger();
         foreach (var member in Members)
-            merger.Add(member.Mesh, member.Transform.Matrix, member.Material.Sheet == null ? null : member.Material);
+            merger.Add(member.Mesh, member.Transform.Matrix, Tile(member));
         Mesh = merger.Upload();
         GridFacesDrawn = merger.GridFacesDrawn;
     }
+
+    private MeshMerger Merger() => new(byFacing: key.RegionSize == Batches.GridRegionSize);
+
+    private static Material? Tile(MeshRenderer member) => member.Material.Sheet == null ? null : member.Material;
 }
 
 /// <summary>Sorts renderers into those that move, drawn one by one, and those that stand still, merged by region.</summary>
@@ -115,9 +142,14 @@ internal sealed class Batches
         );
         if (!batches.TryGetValue(key, out var batch))
             batches[key] = batch = new Batch(key);
-        batch.Members.Add(renderer);
+        if (!stale.Contains(batch) && batch.CanAppend)
+            batch.Append(renderer);
+        else
+        {
+            batch.Members.Add(renderer);
+            stale.Add(batch);
+        }
         renderer.DrawState = batch;
-        stale.Add(batch);
         Loose.Remove(renderer);
     }
 }

@@ -23,20 +23,19 @@ internal static unsafe class Gpu
     {
         if (textures.TryGetValue(texture, out var uploaded))
             return uploaded;
-        fixed (Pixel* pixels = texture.Pixels)
+        fixed (Pixel* levels = MipChain.Of(texture.Pixels, texture.Width, texture.Height))
         {
             uploaded = Raylib.LoadTextureFromImage(
                 new Raylib_cs.Image
                 {
-                    Data = pixels,
+                    Data = levels,
                     Width = texture.Width,
                     Height = texture.Height,
-                    Mipmaps = 1,
+                    Mipmaps = MipChain.Levels(texture.Width, texture.Height),
                     Format = PixelFormat.UncompressedR8G8B8A8,
                 }
             );
         }
-        Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, texture.Smooth ? TextureFilter.Trilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(uploaded, texture.Smooth ? TextureWrap.Clamp : TextureWrap.Repeat);
         return textures[texture] = uploaded;

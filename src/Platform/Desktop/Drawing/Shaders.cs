@@ -37,6 +37,10 @@ internal static class Shaders
             #ifdef TEXTURED
             out vec2 texel;
             #endif
+            #ifdef TILED
+            layout(location = 4) in vec4 tile;
+            flat out vec4 tileRect;
+            #endif
             #ifdef FINE
             out vec3 sunlit, albedo, place, facing, shadowPlace;
             #else
@@ -63,7 +67,10 @@ internal static class Shaders
                 fog = fogAt(at);
             #endif
                 shaded = vec4(base * (mix(light, vec3(1), glow) + direct), tint.a * mix(1.0, color.a, surface.y));
-            #ifdef TEXTURED
+            #ifdef TILED
+                texel = uv;
+                tileRect = tile;
+            #elif defined(TEXTURED)
                 texel = uv * tiling.xy + tiling.zw;
             #endif
                 gl_Position = vec4(at, 1) * viewProjection;
@@ -78,6 +85,9 @@ internal static class Shaders
             in vec4 shaded;
             #ifdef TEXTURED
             in vec2 texel;
+            #endif
+            #ifdef TILED
+            flat in vec4 tileRect;
             #endif
             #ifdef FINE
             in vec3 sunlit, albedo, place, facing, shadowPlace;
@@ -110,7 +120,10 @@ internal static class Shaders
                     c.rgb *= 1.0 + surface.z * (0.3 * wave + smoothstep(0.8, 0.95, wave)) / (1.0 + distance(place, eye.xyz) * 0.03);
                 }
             #endif
-            #ifdef TEXTURED
+            #ifdef TILED
+                // A joined face repeats its tile; the gradients of the unbroken coordinates keep the seams clean.
+                c *= textureGrad(image, tileRect.xy + fract(texel) * tileRect.zw, dFdx(texel) * tileRect.zw, dFdy(texel) * tileRect.zw);
+            #elif defined(TEXTURED)
                 c *= texture(image, texel);
             #endif
             #ifdef CUTOUT

@@ -18,7 +18,7 @@ internal sealed class SurfacePainter
     private const int CullBack = 0,
         CullFront = 1;
 
-    private readonly Dictionary<(bool Fine, bool Textured, bool Cutout), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool Fine, bool Textured, bool Cutout, bool Tiled), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> prepared = [];
     private readonly Vector4[] lampPlaces = new Vector4[Shaders.MaxLamps];
     private readonly Vector4[] lampColors = new Vector4[Shaders.MaxLamps];
@@ -46,7 +46,7 @@ internal sealed class SurfacePainter
     public int Draw(in Surface surface)
     {
         var material = surface.Material;
-        var program = Use(material);
+        var program = Use(material, surface.Mesh.IsTiled);
         if (material.Texture != null)
             Rlgl.EnableTexture(Gpu.Of(material.Texture).Id);
         program.Set("model", surface.Matrix);
@@ -72,19 +72,21 @@ internal sealed class SurfacePainter
         return calls;
     }
 
-    private ShaderProgram Use(Material material)
+    private ShaderProgram Use(Material material, bool tiled)
     {
         var kind = (
             Fine: Quality.Level > Quality.Low,
             Textured: material.Texture != null,
-            Cutout: material.Blending == Blending.Cutout
+            Cutout: material.Blending == Blending.Cutout,
+            Tiled: tiled && material.Texture != null
         );
         if (!programs.TryGetValue(kind, out var program))
         {
             var defines =
                 (kind.Fine ? "#define FINE\n" : "")
                 + (kind.Textured ? "#define TEXTURED\n" : "")
-                + (kind.Cutout ? "#define CUTOUT" : "");
+                + (kind.Cutout ? "#define CUTOUT\n" : "")
+                + (kind.Tiled ? "#define TILED" : "");
             programs[kind] = program = new ShaderProgram(Shaders.SurfaceVertex, Shaders.SurfaceFragment, defines);
         }
         program.Use();

@@ -28,5 +28,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Equality that forgives rounding.</summary>
+    public bool SameAs(Color other) => Vector4.DistanceSquared(ToVector(), other.ToVector()) < 1e-10f;
+
     public Vector4 ToVector() => new(R, G, B, A);
 }
