@@ -100,6 +100,7 @@ public sealed class RelayHub
                 Limits.BytesPerSecond
             );
             peer.WarnedAt = now;
+            peer.Outbox.Add(new Message(Op.Warned));
         }
         return true;
     }

@@ -74,6 +74,7 @@ public sealed class ResilienceTests
         for (var round = 0; round < 20; round++)
         {
             bob.Do(() => Forge(new Random(seed * 100 + round), 40));
+            bob.Do(() => Heal(new Random(seed * 100 + round)));
 
             // The forger's own copy of a call that nothing takes is its own developer's business.
             Assert.All(bob.Logged.TakeErrors(), error => Assert.StartsWith("Nothing on ", error));
@@ -83,7 +84,12 @@ public sealed class ResilienceTests
         ada.Do(() =>
         {
             Assert.False(Scene.Find<Weather>()!.rainEffectParent.Active);
-            Assert.All(Scene.FindAll<Destructable>(), tree => Assert.True(tree.model.Active && !tree.destroyed));
+            Assert.All(
+                Scene.FindAll<Destructable>(),
+                tree => Assert.True(tree.model.Active && !tree.destroyed && tree.health <= tree.maxHealth)
+            );
+            Assert.NotEmpty(Scene.FindAll<Seat>());
+            Assert.All(Scene.FindAll<Takeable>(), place => Assert.False(place.IsTaken));
             var shown = Scene.FindAll<Text>().Where(text => text.Markup).Select(text => text.Lines(9999)).ToList();
             Assert.All(shown, lines => Assert.Single(lines));
             Assert.DoesNotContain(shown.SelectMany(lines => lines[0].Runs), run => run.Color == Color.Yellow);
@@ -141,6 +147,13 @@ public sealed class ResilienceTests
         }
     }
 
+    /// <summary>Anyone may wear a tree down, but a blow of less than nothing would make it stand for good.</summary>
+    private static void Heal(Random random)
+    {
+        var trees = Scene.FindAll<Destructable>().ToArray();
+        Pick(random, trees).netView.Call(nameof(Destructable.Damage), Target.All, -random.Next(1, 1000) * 1f);
+    }
+
     private static T Pick<T>(Random random, params T[] choices) => choices[random.Next(choices.Length)];
 
     private static readonly Type[] Kinds =
@@ -176,6 +189,36 @@ public sealed class ResilienceTests
         nameof(ItemPickupable.Remains),
         nameof(ItemDrop.NetworkDestroyItemDrop),
     ];
+
+    /// <summary>Whoever sends far more in a second than play ever does is told so in red, and dropped if they go on.</summary>
+    [Fact]
+    public void APlayerWhoSendsTooMuchIsWarnedInTheChatAndThenDropped()
+    {
+        using var game = new Playtest();
+        var (ada, bob) = (game.Start("Ada"), game.Start("Bob"));
+        game.Play(ada, pilot => pilot.Host("room"));
+        game.Play(bob, pilot => pilot.Join());
+        static bool Warned() =>
+            Scene.FindAll<Text>().Any(text => text.Value == ChatManager.TooMuch && text.Color == Color.Red);
+
+        // Calls to an actor that nobody is cost the others nothing, and the relay counts them all the same.
+        static void Flood()
+        {
+            for (var i = 0; i <= Limits.MessagesPerSecond; i++)
+                ChatManager.Instance.netView.Call(nameof(ChatManager.PostMassage), (Target)Limits.Actors, "");
+        }
+
+        bob.Do(Flood);
+        game.Until(bob, Warned, 2);
+        Assert.False(ada.Get(Warned));
+        Assert.Equal(2, ada.Get(() => Network.Players.Count));
+
+        // The relay counts by the second, so this is another second's flood, within the minute of the warning.
+        game.Run(1);
+        bob.Do(Flood);
+        game.Until(ada, () => Network.Players.Count == 1, 5);
+        game.Until(bob, () => Scene.Name == SceneNames.Menu, 30);
+    }
 
     [Fact]
     public void ANewcomerGetsIntoAMatchWhoseMasterLeavesWithoutHavingHeardOfThem()

@@ -280,6 +280,8 @@ public sealed class SurvivalTests
         game.Run(0.5f);
         Assert.True(ada.Get(Standing) && bob.Get(Standing));
 
+        // A blow that would heal it is no blow.
+        bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, -1_000_000f));
         bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, Tree().maxHealth + 1));
         game.Run(0.5f);
         Assert.False(ada.Get(Standing) || bob.Get(Standing));

@@ -46,6 +46,10 @@ public sealed class MemoryRelay(LogRecorder log)
         {
             while (line.Up.Take() is { } packet)
                 hub.Receive(line.Peer, packet);
+
+            // As over the wire, the relay hangs up on a peer that it has dropped.
+            if (line.Peer.IsDropped)
+                line.Dispose();
             if (line.IsLost)
                 hub.Disconnect(line.Peer);
         }

@@ -24,7 +24,11 @@ internal static class RoomFacts
             .. avatars.Count == Network.Players.Count || MatchStage() is "waiting" or "over"
                 ? (string[])[]
                 : [$"sees {avatars.Count} living avatars of {Network.Players.Count} players{Missing(avatars)}"],
-            .. Network.Views.Where(IsOccupied).Select(view => $"{view.Id} {view.Object.Name} is occupied"),
+            .. Network
+                .Views.Where(IsOccupied)
+                .Select(view =>
+                    $"{view.Id} {view.Object.Name} is occupied{Occupants(view)}, owned by {view.OwnerActor}"
+                ),
             .. Scene
                 .FindAll<Rider>()
                 .Where(rider => rider.IsSeated)
@@ -56,6 +60,9 @@ internal static class RoomFacts
 
     private static bool IsOccupied(NetworkView view) =>
         view.Get<Takeable>()?.IsTaken == true || view.Get<Vehicle>()?.PlayersInVehicle() == true;
+
+    private static string Occupants(NetworkView view) =>
+        view.Get<Vehicle>() is { } vehicle ? $" by {string.Join(", ", vehicle.players)}" : "";
 
     private static string Condition(NetworkView view) =>
         view.Get<NPCHealth>()?.death == true || view.Get<VehicleLife>()?.destroyed == true ? ", dead" : "";

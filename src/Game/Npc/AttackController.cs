@@ -71,6 +71,8 @@ public sealed class AttackController : Component
     [RemoteCall]
     public void ShowAttack()
     {
+        if (!Callers.CalledByMaster() && !Require<NetworkView>().CalledByOwner())
+            return;
         animator.Play(CreatureAnimation.Attack);
         Require<SoundSource>().PlayOnce(AttackSound);
     }

@@ -5,7 +5,26 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
 {
     private bool takenHere;
 
+    /// <summary>Who said they took it, as far as this client has heard.</summary>
+    private readonly HashSet<int> claimants = [];
+
     public bool IsTaken { get; protected set; }
+
+    /// <summary>
+    /// Whether the taken or free call that is running may set the flag. Whoever takes a place names it in their
+    /// property before they say so, and only someone who took it may say that it is free again; our own word needs no
+    /// check, since our property shows only once the relay has echoed it.
+    /// </summary>
+    protected bool Heeds(bool taken)
+    {
+        var sender = Network.Sender;
+        if (!taken)
+            return claimants.Remove(sender.Actor) || sender.IsLocal;
+        if (!sender.IsLocal && !Names(sender))
+            return false;
+        claimants.Add(sender.Actor);
+        return true;
+    }
 
     /// <summary>
     /// Two players took it at once. Whoever notices gives it up, which the other notices in turn, so that it never
@@ -31,6 +50,8 @@ public abstract class Takeable(string takenCall, string freeCall, string riderKe
         if (takenHere)
             netView.Call(takenCall, player);
     }
+
+    private bool Names(RoomPlayer player) => player.Properties.Get<int>(riderKey) == netView.Id;
 
     protected override void OnPlayerLeft(RoomPlayer player)
     {

@@ -80,7 +80,13 @@ public class Vehicle : VehicleLife
     protected override void SerializeState(StateStream stream)
     {
         foreach (ref var rider in players.AsSpan())
+        {
             stream.Sync(ref rider);
+
+            // The owner may have written this before it heard that the rider had left, and may be gone since.
+            if (!stream.IsWriting && Network.Room?.Player(rider) == null)
+                rider = 0;
+        }
         stream.Sync(ref hp);
     }
 

@@ -47,6 +47,10 @@ public static partial class Network
             case Op.Refused:
                 Log.Info($"The relay refused: {message.Field<string>(0)}.");
                 break;
+            case Op.Warned:
+                Log.Warning("The relay dropped some of what we sent, and drops us if we send so much again.");
+                NetworkComponent.Tell(static component => component.OnWarnedByRelay());
+                break;
             case Op.Leave when leaving:
                 leaving = false;
                 break;

@@ -31,6 +31,9 @@ public abstract class NetworkComponent : Component
 
     protected internal virtual void OnMasterChanged() { }
 
+    /// <summary>The relay dropped some of what this client sent, and will drop the client if it sends so much again.</summary>
+    protected internal virtual void OnWarnedByRelay() { }
+
     internal static void Tell(Action<NetworkComponent> news)
     {
         foreach (var component in Scene.FindAll<NetworkComponent>())

@@ -60,6 +60,12 @@ public enum Op : byte
 
     /// <summary>Actor.</summary>
     Kick,
+
+    /// <summary>
+    /// From the relay: nothing. The client sent too much in a second and the rest of it was dropped; if it does so
+    /// again soon, the relay drops the client.
+    /// </summary>
+    Warned,
 }
 
 /// <summary>Who gets a remote call. On the wire, a positive number in its place is one actor.</summary>

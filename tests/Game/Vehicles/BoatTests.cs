@@ -69,7 +69,16 @@ public sealed class BoatTests() : RideTest("DinoIsland")
         Assert.Equal((3, 1), Census(ada));
         AssertNear(new Vector3(0, -0.6f, -157), Place(ada, Launch), 1);
 
+        // Until its asker puts it in, a boat is a hull that shoves nobody; nobody else's word puts it in.
         var cy = Join("Cy");
+        ada.Do(() => Ride(Launch).Object.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = false));
+        cy.Do(() => Ride(Launch).Require<NetworkView>().Call(nameof(BoatToNearestPointOfSea.Launch), Target.Others));
+        game.Run(0.5f);
+        Assert.False(ada.Get(() => HullIn(Launch)));
+        bob.Do(() => Ride(Launch).Require<NetworkView>().Call(nameof(BoatToNearestPointOfSea.Launch), Target.Others));
+        game.Run(0.5f);
+        Assert.True(ada.Get(() => HullIn(Launch)));
+
         game.Play(cy, p => p.ClimbAboard(Launch));
         game.Play(cy, p => p.TakeHelm(Launch));
         game.Play(cy, p => p.Hold(Key.S, 4));
@@ -80,6 +89,39 @@ public sealed class BoatTests() : RideTest("DinoIsland")
         Delete(bob, Launch);
         game.Until(ada, () => OnFoot && Avatar.IsSwimming && Shows(HudNames.Joystick));
         Assert.Equal((2, 0), Census(ada));
+    }
+
+    /// <summary>Whoever sits or steers says so; nobody else can mark a place taken, or free one that is.</summary>
+    [Fact]
+    public void OnlyWhoeverSitsOrSteersTakesOrFreesTheirPlace()
+    {
+        static void Say<T>(string call)
+            where T : Takeable => Scene.FindAll<T>().ToList().ForEach(place => place.netView.Call(call, Target.Others));
+        static (bool Helm, int Seats) Taken() => (Ride(Ship).Require<Takeable>().IsTaken, TakenSeats());
+
+        bob.Do(() =>
+        {
+            Say<GetInAndOutBoat>(nameof(GetInAndOutBoat.boatTaken));
+            Say<Seat>(nameof(Seat.seatTaken));
+        });
+        game.Run(0.5f);
+        Assert.Equal((false, 0), ada.Get(Taken));
+
+        game.Play(bob, p => p.TakeHelm(Ship));
+        game.Play(ada, p => p.Sit(Ship));
+        Assert.Equal((true, 1), bob.Get(Taken));
+        Assert.Equal((true, 1), ada.Get(Taken));
+
+        bob.Do(() => Say<Seat>(nameof(Seat.seatFree)));
+        ada.Do(() => Say<GetInAndOutBoat>(nameof(GetInAndOutBoat.boatFree)));
+        game.Run(0.5f);
+        Assert.Equal((true, 1), bob.Get(Taken));
+        Assert.Equal((true, 1), ada.Get(Taken));
+
+        game.Play(bob, p => p.Press(Key.E));
+        game.Play(ada, p => p.Press(Key.E));
+        game.Run(1);
+        Assert.Equal((false, 0), bob.Get(Taken));
     }
 
     [Fact]
@@ -109,8 +151,12 @@ public sealed class BoatTests() : RideTest("DinoIsland")
     private static (int Boats, int Counted) Census(GameClient client) =>
         client.Get(() => (Scene.FindAll<GetInAndOutBoat>().Count(), RoomProperties.GetVehiclesCount()));
 
-    private static int TakenSeats(GameClient client) =>
-        client.Get(() => Scene.FindAll<Seat>().Count(seat => seat.IsTaken));
+    private static int TakenSeats(GameClient client) => client.Get(TakenSeats);
+
+    private static int TakenSeats() => Scene.FindAll<Seat>().Count(seat => seat.IsTaken);
+
+    private static bool HullIn(string boat) =>
+        Ride(boat).Object.GetAllInChildren<Collider>().All(collider => collider.Enabled);
 
     /// <summary>Where on the ship a client sees a player.</summary>
     private static Vector3 OnDeck(GameClient client, int actor) =>

@@ -7,6 +7,32 @@ public sealed class CarTests : RideTest
     private const string Car = "VehicleCar9",
         Bike = "VehicleBike1";
 
+    /// <summary>
+    /// The owner wrote its seats once more before it heard that a rider had gone, and went itself before it could
+    /// write them again: whoever takes the car over must not keep the rider in it for good.
+    /// </summary>
+    [Fact]
+    public void ARiderWhoHasLeftIsNotSeatedAgainByWhatTheOwnerWroteBeforeItHeard()
+    {
+        Aboard(Car, orderedBy: ada, driver: ada, passenger: bob);
+        var cy = Join("Cy");
+        var gone = bob.Get(() => Network.LocalPlayer.Actor);
+        static Vehicle Seats() => Ride(Car).Require<Vehicle>();
+        Assert.Equal(gone, cy.Get(() => Seats().players[1]));
+        game.Relay.Delay = 0.2;
+        game.Run(0.5f);
+
+        game.Kill(bob);
+        game.Frames();
+        ada.Do(() => Seats().hp -= 1);
+        game.Run(0.3f);
+        game.Kill(ada);
+        game.Until(cy, () => Network.IsMaster && Network.Players.Count == 1);
+        game.Run(1);
+
+        Assert.DoesNotContain(gone, cy.Get(() => Seats().players));
+    }
+
     [Fact]
     public void AGuestDrivesAPassengerAndTheCarOutlastsItsDriver()
     {

@@ -33,6 +33,41 @@ public sealed class MountTests : RideTest
         Assert.True(ada.Get(() => Ride(Flier).Require<NavAgent>().Enabled));
     }
 
+    /// <summary>What a ridden creature does, everybody sees, but only on its rider's or the master's word.</summary>
+    [Fact]
+    public void OnlyTheRiderMakesAMountLeapOrStrike()
+    {
+        ada.Do(() => Wallet.Add(30000));
+        game.Play(ada, p => p.Order(Horse, Runway));
+        game.Play(ada, p => p.Order(Fighter, Runway + Vector3.Right * 12, "Creatures"));
+        game.Play(bob, p => p.Board(Horse));
+        var cy = Join("Cy");
+        bool Seen(string mount, string state)
+        {
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Frames();
+                if (ada.Get(() => Ride(mount).Require<Animator>().State() == state))
+                    return true;
+            }
+            return false;
+        }
+
+        cy.Do(() => Ride(Horse).Require<NetworkView>().Call(nameof(HorseController.JumpAnimation), Target.Others));
+        Assert.False(Seen(Horse, CreatureAnimation.Jump));
+        bob.Do(() => Devices.FeedKey(Key.Space, true));
+        Assert.True(Seen(Horse, CreatureAnimation.Jump));
+        bob.Do(() => Devices.FeedKey(Key.Space, false));
+
+        game.Play(bob, p => p.GetOff());
+        game.Play(bob, p => p.Board(Fighter));
+        cy.Do(() => Ride(Fighter).Require<NetworkView>().Call(nameof(AttackController.ShowAttack), Target.Others));
+        Assert.False(Seen(Fighter, CreatureAnimation.Attack));
+        bob.Do(() => Devices.FeedKey(Key.Z, true));
+        Assert.True(Seen(Fighter, CreatureAnimation.Attack));
+        bob.Do(() => Devices.FeedKey(Key.Z, false));
+    }
+
     [Fact]
     public void AMountKilledInTheAirFallsToOnePlaceForAll()
     {

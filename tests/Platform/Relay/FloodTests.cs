@@ -45,6 +45,7 @@ public class FloodTests
         flooder.Call(1, Target.Others, "Wave");
         Assert.Equal(Limits.MessagesPerSecond, host.Take().Count);
         Assert.Single(Warnings(), line => line.Contains("Actor 2 (Guest) of Den sent more than"));
+        Assert.Contains(flooder.Take(), message => message.Op == Op.Warned);
 
         hub.Tick(2);
         flooder.Call(1, Target.Others, "Wave");

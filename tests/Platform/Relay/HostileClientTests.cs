@@ -22,7 +22,7 @@ public class HostileClientTests
             provoked.UnionWith(Riot());
 
         // The riot got past the decoder and into every kind of answer.
-        Assert.Equal([Op.Hello, Op.CreateRoom, Op.JoinRoom, Op.Kick], Enum.GetValues<Op>().Except(provoked));
+        Assert.Equal([Op.Hello, Op.CreateRoom, Op.JoinRoom, Op.Kick, Op.Warned], Enum.GetValues<Op>().Except(provoked));
         host.Call(1, Target.Others, "Wave");
         guest.Expect(new Message(Op.Call, 1, 1, "Wave", Array.Empty<object>(), true));
 

@@ -19,6 +19,9 @@ public sealed class Destructable : NetworkComponent
     [RemoteCall]
     public void Damage(float damage)
     {
+        // A blow can only wear it down; one that heals would keep it standing for good.
+        if (damage <= 0)
+            return;
         health -= damage;
         if (!Network.IsMaster || health >= 0 || destroyed)
             return;

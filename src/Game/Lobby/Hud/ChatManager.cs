@@ -9,6 +9,8 @@ public sealed class ChatManager : NetworkComponent
     /// <summary>Where the lines go where there is no HUD, as in the menu.</summary>
     public SceneObject? lines;
 
+    public const string TooMuch = "You are sending too much. Slow down, or you will be disconnected.";
+
     public static ChatManager Instance { get; private set; } = null!;
 
     public void SendMessagePlayer(string message)
@@ -44,6 +46,8 @@ public sealed class ChatManager : NetworkComponent
     public void PostMassagePrivatProp() => PostWarning("You do not own this object!");
 
     public void PostNoPvP() => PostWarning("NoPvP");
+
+    protected override void OnWarnedByRelay() => PostWarning(TooMuch);
 
     public void AnnounceOwnDeath(string killer)
     {

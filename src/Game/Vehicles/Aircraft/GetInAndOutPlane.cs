@@ -22,10 +22,18 @@ public sealed class GetInAndOutPlane()
     private AircraftFlightModel Flight => Require<AircraftFlightModel>();
 
     [RemoteCall]
-    public void planeTaken() => IsTaken = true;
+    public void planeTaken()
+    {
+        if (Heeds(taken: true))
+            IsTaken = true;
+    }
 
     [RemoteCall]
-    public void planeFree() => (IsTaken, particles.Active) = (false, false);
+    public void planeFree()
+    {
+        if (Heeds(taken: false))
+            (IsTaken, particles.Active) = (false, false);
+    }
 
     public void EngineOnAndOff()
     {

@@ -25,10 +25,18 @@ public sealed class HelicopterController()
     private RigidBody HelicopterModel => field ??= Require<RigidBody>();
 
     [RemoteCall]
-    public void heliTaken() => (IsTaken, Require<SoundSource>().Pitch) = (true, 0);
+    public void heliTaken()
+    {
+        if (Heeds(taken: true))
+            (IsTaken, Require<SoundSource>().Pitch) = (true, 0);
+    }
 
     [RemoteCall]
-    public void heliFree() => (IsTaken, EngineForce) = (false, 0);
+    public void heliFree()
+    {
+        if (Heeds(taken: false))
+            (IsTaken, EngineForce) = (false, 0);
+    }
 
     protected override void SetPiloted(bool piloted)
     {

@@ -42,8 +42,13 @@ public sealed class BoatToNearestPointOfSea : NetworkComponent
         netView.Call(nameof(VehicleHealth.DestroyVehicle), Target.Master);
     }
 
+    /// <summary>Only the player who asked for the boat knows where it goes in.</summary>
     [RemoteCall]
-    public void Launch() => ShowHull(true);
+    public void Launch()
+    {
+        if (Callers.CalledBy(netView.DataAt(0, 0)))
+            ShowHull(true);
+    }
 
     /// <summary>Until it is placed, the boat is where the player stands, and must not shove anybody.</summary>
     private void ShowHull(bool shown) =>

@@ -9,10 +9,18 @@ public sealed class GetInAndOutBoat() : Takeable(nameof(boatTaken), nameof(boatF
     private SceneObject? overlay;
 
     [RemoteCall]
-    public void boatTaken() => IsTaken = true;
+    public void boatTaken()
+    {
+        if (Heeds(taken: true))
+            IsTaken = true;
+    }
 
     [RemoteCall]
-    public void boatFree() => IsTaken = false;
+    public void boatFree()
+    {
+        if (Heeds(taken: false))
+            IsTaken = false;
+    }
 
     public void GetInBoat()
     {

@@ -10,10 +10,18 @@ public sealed class Seat() : Takeable(nameof(seatTaken), nameof(seatFree), Propi
     private bool IsWrecked => Get<BoatSeat>()?.Boat?.Require<VehicleHealth>().destroyed == true;
 
     [RemoteCall]
-    public void seatTaken() => IsTaken = true;
+    public void seatTaken()
+    {
+        if (Heeds(taken: true))
+            IsTaken = true;
+    }
 
     [RemoteCall]
-    public void seatFree() => IsTaken = false;
+    public void seatFree()
+    {
+        if (Heeds(taken: false))
+            IsTaken = false;
+    }
 
     public void GetInSeat()
     {

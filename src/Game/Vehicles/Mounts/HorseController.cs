@@ -30,7 +30,11 @@ public sealed class HorseController : NetworkComponent
     private Animator animator => field ??= Require<Animator>();
 
     [RemoteCall]
-    public void JumpAnimation() => animator.Play(CreatureAnimation.Jump);
+    public void JumpAnimation()
+    {
+        if (netView.CalledByOwner())
+            animator.Play(CreatureAnimation.Jump);
+    }
 
     public IEnumerable<Wait> DeathAnimation()
     {

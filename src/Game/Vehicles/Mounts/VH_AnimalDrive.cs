@@ -86,6 +86,8 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     [RemoteCall]
     public void Occupied()
     {
+        if (!Heeds(taken: true))
+            return;
         IsTaken = true;
         if (!horse_controller.control || Network.Sender.IsLocal)
             Get<NPCNetworkManager>()?.Refresh();
@@ -94,6 +96,8 @@ public sealed class VH_AnimalDrive() : Takeable(nameof(Occupied), nameof(NotOccu
     [RemoteCall]
     public void NotOccupied()
     {
+        if (!Heeds(taken: false))
+            return;
         if (IsTaken)
             Require<Animator>().Set(CreatureAnimation.IsFlying, false);
         IsTaken = false;
