@@ -8,6 +8,12 @@ internal sealed partial class Room
 
     /// <summary>For each living object, the views that may hold calls about it, so that its going costs no search.</summary>
     private readonly Dictionary<int, HashSet<View>> spokenOf = [];
+
+    private const int GoneRemembered = 4096;
+
+    /// <summary>Objects that went lately, oldest first: what was sent about them before the sender heard is no fault.</summary>
+    private readonly Queue<int> goneInOrder = [];
+    private readonly HashSet<int> gone = [];
     private int bufferedCalls;
     private long sequence;
 
@@ -48,12 +54,14 @@ internal sealed partial class Room
 
     private int Controller(View view) => view.Owner == 0 ? Master : view.Owner;
 
-    private View Find(Message message)
+    /// <summary>Null for an object that went lately, which the message is then too late for.</summary>
+    private View? Find(Message message)
     {
         var id = message.Field<int>(0);
         if (id is > 0 and <= Limits.SceneViews)
             views.TryAdd(id, new View(id, 0, 0));
-        return views.GetValueOrDefault(id) ?? throw new ProtocolException($"{message.Op} for an unknown view");
+        return views.GetValueOrDefault(id)
+            ?? (gone.Contains(id) ? null : throw new ProtocolException($"{message.Op} for an unknown view"));
     }
 
     private void Instantiate(Peer sender, Message message)
@@ -78,13 +86,15 @@ internal sealed partial class Room
             throw new ProtocolException("the sender may not create this object");
         }
         views[id] = view;
+        gone.Remove(id);
         viewsMade[creator] = viewsMade.GetValueOrDefault(creator) + 1;
         Broadcast(view.Birth, except: sender);
     }
 
     private void Destroy(Peer sender, Message message)
     {
-        var view = Find(message);
+        if (Find(message) is not { } view)
+            return;
         Require(view.Birth != null, "a scene's object cannot be destroyed");
         if (sender.Actor != Controller(view) && sender.Actor != Master)
         {
@@ -98,7 +108,9 @@ internal sealed partial class Room
 
     private void ChangeOwner(Peer sender, Message message)
     {
-        var (view, owner) = (Find(message), message.Field<int>(1));
+        if (Find(message) is not { } view)
+            return;
+        var owner = message.Field<int>(1);
         var entitled = owner == sender.Actor || sender.Actor == Controller(view) || sender.Actor == Master;
         if (!view.MayBeBorrowed || !entitled || (owner != 0 && Member(owner) == null))
         {
@@ -112,7 +124,9 @@ internal sealed partial class Room
 
     private void Call(Peer sender, Message message)
     {
-        var (view, target) = (Find(message), (Target)message.Field<int>(1));
+        if (Find(message) is not { } view)
+            return;
+        var target = (Target)message.Field<int>(1);
         Require(target >= Target.AllBufferedViaServer, "the target is unknown");
         var stamped = Storable(
             new Message(
@@ -158,7 +172,9 @@ internal sealed partial class Room
 
     private void SetState(Peer sender, Message message)
     {
-        var (view, stream) = (Find(message), message.Field<int>(1));
+        if (Find(message) is not { } view)
+            return;
+        var stream = message.Field<int>(1);
         Require(stream is >= 0 and < Limits.StreamsInView, "the view has no such stream");
         // A state sent just before the object changed hands arrives after, and is stale: common, and no fault.
         if (Controller(view) == sender.Actor)
@@ -167,7 +183,9 @@ internal sealed partial class Room
 
     private void Speak(Peer sender, Message message)
     {
-        Require(Controller(Find(message)) == sender.Actor, "the voice is not the sender's");
+        if (Find(message) is not { } view)
+            return;
+        Require(Controller(view) == sender.Actor, "the voice is not the sender's");
         var encoded = Storable(message);
         foreach (var member in members)
         {
@@ -194,12 +212,22 @@ internal sealed partial class Room
     private void Forget(View view)
     {
         views.Remove(view.Id);
+        Remember(view.Id);
         viewsMade[view.Creator]--;
         bufferedCalls -= view.Calls.Count;
         if (!spokenOf.Remove(view.Id, out var holders))
             return;
         foreach (var holder in holders.Where(holder => views.GetValueOrDefault(holder.Id) == holder))
             bufferedCalls -= holder.Calls.RemoveAll(call => call.About == view.Id);
+    }
+
+    private void Remember(int id)
+    {
+        if (!gone.Add(id))
+            return;
+        goneInOrder.Enqueue(id);
+        if (goneInOrder.Count > GoneRemembered)
+            gone.Remove(goneInOrder.Dequeue());
     }
 
     /// <summary>A call kept for those who join later; a kind makes it the latest word of that kind on its view.</summary>

@@ -32,6 +32,21 @@ public class FloodTests
     }
 
     [Fact]
+    public void WhatWasSentAboutAnObjectJustBeforeItWentIsNoFault()
+    {
+        var host = new HubClient(hub).Say(HubClient.Creation("Den"));
+        var guest = new HubClient(hub).Join("Den");
+        var crate = HubClient.ViewOf(1);
+        host.Say(Op.Instantiate, crate, 1, true, "Crate").Say(Op.Destroy, crate);
+
+        guest.Call(crate, Target.All, "Open").Say(Op.State, crate, 0, new byte[1]).Say(Op.Destroy, crate);
+        Assert.Empty(Warnings());
+
+        guest.Call(HubClient.ViewOf(1, 2), Target.All, "Open");
+        Assert.Equal(["Dropped a message: Call for an unknown view"], Warnings());
+    }
+
+    [Fact]
     public void APeerThatSendsPastItsBoundIsWarnedThenDropped()
     {
         var host = new HubClient(hub).Say(HubClient.Creation("Den"));
