@@ -8,7 +8,7 @@ internal sealed class ShadowMap
     public ShadowMap(int size, float reach)
     {
         (Size, Reach) = (size, reach);
-        Depths = Rlgl.LoadTextureDepth(size, size, false);
+        Depths = DepthTexture.Load(size);
         Rlgl.FramebufferAttach(buffer, Depths, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
