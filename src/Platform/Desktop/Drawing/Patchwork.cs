@@ -21,11 +21,14 @@ internal sealed class Patchwork
     /// <summary>For each grid face, the patch that draws it instead.</summary>
     private readonly Patch?[] patchOf;
 
-    /// <summary>For each grid face, the next one at the same place facing the same way, or -1.</summary>
+    /// <summary>For each grid face, the next one whose place has the same hash, or -1.</summary>
     private readonly int[] next;
 
-    /// <summary>The first grid face at each place.</summary>
-    private readonly Dictionary<GridFaces.Face, int> at = [];
+    /// <summary>
+    /// The first grid face at each hash of a place. A full room's regions hold hundreds of thousands of faces, so each
+    /// keeps the hash alone, and a face's place is worked out again where two places could share it.
+    /// </summary>
+    private readonly Dictionary<int, int> at = [];
 
     /// <summary>The grid faces that each drawn face of the merged mesh covers, by where they start in the list.</summary>
     private readonly int[] coveredFrom,
@@ -53,9 +56,9 @@ internal sealed class Patchwork
         // From the last, so that each place lists its faces in the order of their parts.
         for (var face = count - 1; face >= 0; face--)
         {
-            var key = Key(face);
-            next[face] = at.TryGetValue(key, out var after) ? after : -1;
-            at[key] = face;
+            var hash = Key(face).GetHashCode();
+            next[face] = at.TryGetValue(hash, out var after) ? after : -1;
+            at[hash] = face;
         }
         var drawnFaces = drawn.Count == 0 ? 0 : drawn.Max(face => face.Drawn) + 1;
         coveredFrom = new int[drawnFaces + 1];
@@ -146,11 +149,11 @@ internal sealed class Patchwork
     /// </summary>
     private void Bare(GridFaces.Face place, SortedSet<int> toDraw)
     {
-        if (!at.TryGetValue(place, out var first) || Left(place.Turned) >= 0)
+        if (Left(place.Turned) >= 0)
             return;
-        for (var face = first; face >= 0; face = next[face])
+        foreach (var face in At(place))
         {
-            if (!gone[partOf[face]] && (drawnIn[face] >= 0 || patchOf[face] != null || toDraw.Contains(face)))
+            if (drawnIn[face] >= 0 || patchOf[face] != null || toDraw.Contains(face))
                 return;
         }
         if (Left(place) is var left and >= 0)
@@ -158,13 +161,18 @@ internal sealed class Patchwork
     }
 
     /// <summary>The first grid face at a place whose part is still there, or -1.</summary>
-    private int Left(GridFaces.Face place)
+    private int Left(GridFaces.Face place) => At(place).DefaultIfEmpty(-1).First();
+
+    /// <summary>The grid faces at a place whose parts are still there, in the order of their parts.</summary>
+    private IEnumerable<int> At(GridFaces.Face place)
     {
-        if (!at.TryGetValue(place, out var face))
-            return -1;
-        while (face >= 0 && gone[partOf[face]])
-            face = next[face];
-        return face;
+        if (!at.TryGetValue(place.GetHashCode(), out var face))
+            yield break;
+        for (; face >= 0; face = next[face])
+        {
+            if (!gone[partOf[face]] && Key(face) == place)
+                yield return face;
+        }
     }
 
     private (int Part, int First) First(int face) => (partOf[face], (face - firstFace[partOf[face]]) * 4);
