@@ -25,18 +25,19 @@ public class FaceJoinerTests
     ];
 
     [Fact]
-    public void JoinedFacesCoverTheSamePlacesWithTheSameTextureAndFewerCorners()
+    public void JoinedFacesCoverTheSamePlacesWithTheSameTextureAndFewerCorners_AndSayWhichCoversEach()
     {
-        var joined = FaceJoiner.Join(faces);
+        var joined = FaceJoiner.Join(faces, out var into);
         Assert.InRange(joined.Count, 1, faces.Length / 4);
         Assert.Equal(faces.Sum(face => Area(face.Corners)), joined.Sum(face => Area(face.Corners)), 3);
-        foreach (var face in faces)
+        foreach (var (face, index) in faces.Select((face, index) => (face, index)))
         {
             foreach (var (s, t) in new[] { (0.1f, 0.2f), (0.5f, 0.5f), (0.93f, 0.71f), (0.3f, 0.97f) })
             {
                 var (point, uv) = Inside(face.Corners, s, t);
                 var cover = joined.Where(other => Covers(other.Corners, face.Corners[0].Normal, point)).ToList();
                 Assert.Single(cover);
+                Assert.Same(joined[into[index]].Corners, cover[0].Corners);
                 Assert.Equal(face.Tile, cover[0].Tile);
                 var shown = Fraction(UvAt(cover[0].Corners, point));
                 Assert.True(Vector2.Distance(shown, uv) < 0.01f, $"at {point} the tile shows {shown}, not {uv}");

@@ -17,6 +17,12 @@ internal sealed class Batch(Batch.Key key)
     /// <summary>How many renderers may join beside what the region was built of before it is built anew as a whole.</summary>
     private const int MostJoined = 64;
 
+    /// <summary>How many of what the region was built of may leave it by a patch before it is built anew as a whole.</summary>
+    private const int MostPatched = 64;
+
+    /// <summary>How many patches may be drawn beside the region's mesh before they are built into one.</summary>
+    private const int MostPatches = 8;
+
     /// <summary>The renderers that joined as pieces of their own since the last rebuild, with the grid faces each drew.</summary>
     private readonly Dictionary<MeshRenderer, List<(Vector3 Middle, Vector3 Facing)>> appended = [];
 
@@ -26,12 +32,21 @@ internal sealed class Batch(Batch.Key key)
     private List<(Vector3 Middle, Vector3 Facing)> builtFaces = [];
     private List<(Vector3 Middle, Vector3 Facing)> joinedFaces = [];
 
+    /// <summary>What the region's mesh was built of, in the order it was built, and where each went in it.</summary>
+    private List<MeshRenderer> built = [];
+    private readonly Dictionary<MeshRenderer, int> partOf = [];
+    private MergedLayout? layout;
+    private Patchwork? patchwork;
+    private int patched;
+
     public Key Look => key;
     public HashSet<MeshRenderer> Members { get; } = [];
     public GpuMesh? Mesh { get; private set; }
 
     public IEnumerable<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn =>
-        builtFaces.Concat(joinedFaces).Concat(appended.Values.SelectMany(faces => faces));
+        (patchwork == null ? builtFaces : patchwork.Drawn.Select(Place))
+            .Concat(joinedFaces)
+            .Concat(appended.Values.SelectMany(faces => faces));
 
     /// <summary>Whether one more renderer can join without rebuilding the whole region.</summary>
     public bool CanAppend => Mesh != null && joined.Count + appended.Count < MostJoined;
@@ -40,7 +55,7 @@ internal sealed class Batch(Batch.Key key)
     /// Adds a renderer as a piece of its own, so that a block placed in a full region costs about what it does in an
     /// empty one; after a few such pieces, they are built into one with it, which costs what those few do. Where a
     /// piece meets the rest of the region, the faces on both sides stay in the mesh, hidden inside the blocks, until
-    /// the region is next built as a whole: when something leaves it that is not a piece of its own, or after many.
+    /// the region is next built as a whole, after many have joined or left it.
     /// </summary>
     public void Append(MeshRenderer member)
     {
@@ -54,26 +69,28 @@ internal sealed class Batch(Batch.Key key)
         }
         foreach (var piece in appended.Keys)
             Mesh!.Release(piece);
-        Mesh!.Release(joined);
         joined.UnionWith([.. appended.Keys, member]);
         appended.Clear();
-        var together = Merger();
-        foreach (var part in joined)
-            together.Add(part.Mesh, part.Transform.Matrix, Tile(part));
-        Mesh.Absorb(together.Upload(), joined);
-        joinedFaces = together.GridFacesDrawn;
+        Join();
     }
 
     /// <summary>
-    /// Takes out a renderer that joined as a piece of its own, and whether it had. What it left is then drawn as it
-    /// stands: the piece held all its faces, and its neighbours' faces towards it were never left out of the mesh.
+    /// Takes out a renderer without building the whole region anew, and whether it could. A piece of its own is
+    /// simply let go: it held all its faces, and its neighbours' faces towards it were never left out of the mesh.
+    /// Those built together beside the region's mesh are built together again without it. From the region's own
+    /// mesh, what it drew is hidden, and a patch draws what that hid of the rest.
     /// </summary>
     public bool Detach(MeshRenderer member)
     {
-        if (!appended.Remove(member))
+        if (appended.Remove(member))
+            Mesh!.Release(member);
+        else if (joined.Remove(member))
+            Join();
+        else if (patchwork != null && patched < MostPatched && Members.Count > 1 && partOf.Remove(member, out var part))
+            Patch(part);
+        else
             return false;
         Members.Remove(member);
-        Mesh!.Release(member);
         return true;
     }
 
@@ -83,14 +100,62 @@ internal sealed class Batch(Batch.Key key)
         joined.Clear();
         joinedFaces = [];
         Mesh?.Dispose();
-        var merger = Merger();
+        var merger = new MeshMerger(byFacing: IsGrid, keepsLayout: IsGrid);
         foreach (var member in Members)
             merger.Add(member.Mesh, member.Transform.Matrix, Tile(member));
         Mesh = merger.Upload();
         builtFaces = merger.GridFacesDrawn;
+        built = [.. Members];
+        partOf.Clear();
+        layout = merger.Layout;
+        patchwork = null;
+        if (layout == null)
+            return;
+        foreach (var (member, part) in built.Select((member, part) => (member, part)))
+            partOf[member] = part;
+        patchwork = new Patchwork([.. built.Select(member => (member.Mesh, member.Transform.Matrix))], layout.Faces);
+        patched = 0;
     }
 
-    private MeshMerger Merger() => new(byFacing: key.RegionSize == Batches.GridRegionSize);
+    /// <summary>Builds what joined beside the region's mesh into one piece, in place of the one it had.</summary>
+    private void Join()
+    {
+        Mesh!.Release(joined);
+        var together = Merger();
+        foreach (var part in joined)
+            together.Add(part.Mesh, part.Transform.Matrix, Tile(part));
+        Mesh.Absorb(together.Upload(), joined);
+        joinedFaces = together.GridFacesDrawn;
+    }
+
+    /// <summary>Hides what a part of the region's mesh drew, and draws in a patch what that hid of the others.</summary>
+    private void Patch(int part)
+    {
+        patched++;
+        var (hidden, givenUp, faces) = patchwork!.Remove(part, fold: patchwork.Patches >= MostPatches);
+        foreach (var drawn in hidden)
+            GpuMesh.Hide(layout!.Drawn[drawn]);
+        foreach (var triangles in layout!.Triangles[part])
+            GpuMesh.Hide(triangles);
+        foreach (var patch in givenUp)
+            Mesh!.Release(patch);
+        if (faces.Count == 0)
+            return;
+        var merger = Merger();
+        foreach (var of in faces.GroupBy(face => face.Part, face => face.First))
+        {
+            var member = built[of.Key];
+            merger.AddFaces(member.Mesh, member.Transform.Matrix, Tile(member), [.. of]);
+        }
+        Mesh!.Absorb(merger.Upload(), patchwork.Patched(faces));
+    }
+
+    private (Vector3 Middle, Vector3 Facing) Place((int Part, int First) face) =>
+        GridFaces.Place(built[face.Part].Mesh, face.First, built[face.Part].Transform.Matrix);
+
+    private bool IsGrid => key.RegionSize == Batches.GridRegionSize;
+
+    private MeshMerger Merger() => new(byFacing: IsGrid);
 
     private static Material? Tile(MeshRenderer member) => member.Material.Sheet == null ? null : member.Material;
 }

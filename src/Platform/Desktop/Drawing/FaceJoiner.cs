@@ -19,14 +19,21 @@ internal static class FaceJoiner
     /// <summary>How far a face's texture may fall short of the whole tile and still repeat without a seam.</summary>
     private const float TileSlack = 0.01f;
 
-    public static List<TiledFace> Join(IReadOnlyList<TiledFace> faces)
+    public static List<TiledFace> Join(IReadOnlyList<TiledFace> faces) => Join(faces, out _);
+
+    /// <param name="into">For each face, which of the joined faces covers it.</param>
+    public static List<TiledFace> Join(IReadOnlyList<TiledFace> faces, out int[] into)
     {
+        into = new int[faces.Count];
         var joined = new List<TiledFace>();
         var alike = new Dictionary<Look, List<(Rectangle Place, int Face)>>();
         foreach (var (face, index) in faces.Select((face, index) => (face, index)))
         {
             if (Rectangle.Of(face) is not { } shape)
+            {
+                into[index] = joined.Count;
                 joined.Add(face);
+            }
             else if (alike.TryGetValue(shape.Look, out var group))
                 group.Add((shape, index));
             else
@@ -34,14 +41,22 @@ internal static class FaceJoiner
         }
         foreach (var (look, group) in alike)
         {
-            foreach (var (first, across, up) in Runs(look, group))
+            var start = joined.Count;
+            foreach (var (first, across, up) in Runs(look, group, into))
                 joined.Add(Stretched(faces[first], look, across, up));
+            foreach (var (_, face) in group)
+                into[face] += start;
         }
         return joined;
     }
 
     /// <summary>Rows along the first axis of the plane, then rows of equal rows along the second.</summary>
-    private static IEnumerable<(int First, int Across, int Up)> Runs(Look look, List<(Rectangle Place, int Face)> group)
+    /// <param name="into">Set for each face of the group to the run that covers it, counted from the group's first.</param>
+    private static List<(int First, int Across, int Up)> Runs(
+        Look look,
+        List<(Rectangle Place, int Face)> group,
+        int[] into
+    )
     {
         var rows = new List<(Rectangle Place, int Face, int Across)>();
         foreach (var (place, face) in group.OrderBy(entry => entry.Place.Q).ThenBy(entry => entry.Place.P))
@@ -57,12 +72,15 @@ internal static class FaceJoiner
                 rows[^1] = last with { Across = last.Across + 1 };
             else
                 rows.Add((place, face, 1));
+            into[face] = rows.Count - 1;
         }
+        var stackOfRow = new int[rows.Count];
         var stacks = new List<(Rectangle Place, int Face, int Across, int Up)>();
         foreach (
-            var (place, face, across) in rows.OrderBy(row => row.Place.P)
-                .ThenBy(row => row.Across)
-                .ThenBy(row => row.Place.Q)
+            var (at, (place, face, across)) in rows.Select((row, index) => (index, row))
+                .OrderBy(entry => entry.row.Place.P)
+                .ThenBy(entry => entry.row.Across)
+                .ThenBy(entry => entry.row.Place.Q)
         )
         {
             if (
@@ -77,8 +95,11 @@ internal static class FaceJoiner
                 stacks[^1] = below with { Up = below.Up + 1 };
             else
                 stacks.Add((place, face, across, 1));
+            stackOfRow[at] = stacks.Count - 1;
         }
-        return stacks.Select(stack => (stack.Face, stack.Across, stack.Up));
+        foreach (var (_, face) in group)
+            into[face] = stackOfRow[into[face]];
+        return [.. stacks.Select(stack => (stack.Face, stack.Across, stack.Up))];
     }
 
     /// <summary>The first face of a run, its far corners moved out to cover the whole run.</summary>

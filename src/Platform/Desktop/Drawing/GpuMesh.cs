@@ -2,6 +2,9 @@ namespace Tinkerwild.Platform.Desktop.Drawing;
 
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel Color);
 
+/// <summary>Vertices that follow each other in the buffer of one piece of a <see cref="GpuMesh"/>.</summary>
+internal readonly record struct VertexRange(uint Buffer, int First, int Count);
+
 /// <summary>Triangles on the graphics card, in pieces small enough for 16-bit indices.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -10,14 +13,18 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly List<Piece> pieces = [];
 
+    /// <summary>As many vertices as were hidden at once, all at the origin.</summary>
+    private static Vertex[] hidden = [];
+
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
     /// <summary>Whether its corners show tiles of a sheet, each with its tile beside it.</summary>
     public bool IsTiled { get; private set; }
 
+    /// <summary>Adds a piece, and returns the buffer of its vertices, by which <see cref="Hide"/> finds them.</summary>
     /// <param name="facing">The group of <see cref="Facings"/> that all its faces belong to.</param>
     /// <param name="tiles">For a sheet's tiles, the tile beside each vertex: its offset and size on the sheet.</param>
-    public void AddPiece(
+    public uint AddPiece(
         ReadOnlySpan<Vertex> vertices,
         ReadOnlySpan<ushort> triangles,
         int facing = Facings.Any,
@@ -28,10 +35,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         var indices = TriangleSizes.LargestFirst(vertices, triangles, out var counts);
         var array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
+        uint buffer;
         fixed (Vertex* vertexData = vertices)
         fixed (ushort* indexData = indices)
         {
-            var buffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
+            buffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
             Attribute(0, 3, Rlgl.FLOAT, 0);
             Attribute(1, 3, Rlgl.FLOAT, 12);
             Attribute(2, 2, Rlgl.FLOAT, 24);
@@ -58,6 +66,19 @@ internal sealed unsafe class GpuMesh : IDisposable
             );
         }
         Rlgl.DisableVertexArray();
+        return buffer;
+    }
+
+    /// <summary>
+    /// Folds vertices of a piece onto one point, so that the triangles between them cover nothing, and leaves the rest
+    /// of the piece as it was. The bounds stay as they were, a little large.
+    /// </summary>
+    public static void Hide(VertexRange range)
+    {
+        if (hidden.Length < range.Count)
+            hidden = new Vertex[range.Count];
+        fixed (Vertex* data = hidden)
+            Rlgl.UpdateVertexBuffer(range.Buffer, data, range.Count * sizeof(Vertex), range.First * sizeof(Vertex));
     }
 
     /// <summary>Takes over the pieces of another mesh, which is left empty.</summary>

@@ -52,7 +52,7 @@ public static class GridFaces
         return normal / MathF.Max(normal.Length(), 1e-6f);
     }
 
-    private readonly record struct Point(int X, int Y, int Z) : IComparable<Point>
+    public readonly record struct Point(int X, int Y, int Z) : IComparable<Point>
     {
         public static Point Of(Vector3 position, float scale)
         {
@@ -69,7 +69,7 @@ public static class GridFaces
     }
 
     /// <summary>Its corners in a fixed order, whichever corner its vertices start from, and the way it faces.</summary>
-    private readonly record struct Face(Point A, Point B, Point C, Point D, Point Facing)
+    public readonly record struct Face(Point A, Point B, Point C, Point D, Point Facing)
     {
         public Face Turned => this with { Facing = Facing.Negated };
 
