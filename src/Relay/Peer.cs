@@ -3,10 +3,10 @@ namespace Tinkerwild.Relay;
 /// <summary>One connected client, as the relay knows it.</summary>
 public sealed class Peer
 {
-    internal Peer(ILink link) => (Link, Outbox) = (link, new Outbox(link));
+    internal Peer(ILink link) => (Link, Outbox) = (link, new SharedOutbox(link));
 
     internal ILink Link { get; }
-    internal Outbox Outbox { get; }
+    internal SharedOutbox Outbox { get; }
     internal string? Version { get; set; }
     internal bool InLobby { get; set; }
     internal Room? Room { get; set; }
