@@ -72,13 +72,14 @@ public sealed class RelayHub
         {
             Leave(peer);
             peers.Remove(peer);
+            peer.IsGone = true;
             listChanged = true;
         }
     }
 
     public void Receive(Peer peer, byte[] packet)
     {
-        if (peer.IsDropped)
+        if (peer.IsDropped || peer.IsGone)
             return;
         List<Message> messages = [];
         Guarded(() => messages = WireReader.ReadPacket(packet));
@@ -182,6 +183,9 @@ public sealed class RelayHub
 
     private void HandleInLobby(Peer peer, Message message)
     {
+        // Its going may have been handled on another thread while this was on its way.
+        if (peer.IsGone)
+            return;
         switch (message.Op)
         {
             case Op.Lobby when peer.Room == null:

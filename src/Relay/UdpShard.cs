@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
@@ -5,8 +6,9 @@ using LiteNetLib;
 namespace Tinkerwild.Relay;
 
 /// <summary>
-/// One of the relay's sockets on its port, with the peers whose packets the kernel hands to it, served on a thread of
-/// its own: their events come in order, and their outboxes are sent from here.
+/// One of the relay's sockets on its port, with the peers whose packets the kernel hands to it. What they send is
+/// handled as soon as the library has it, on its thread that receives; a thread of the socket's own sends what has
+/// gathered for them.
 /// </summary>
 internal sealed class UdpShard
 {
@@ -16,7 +18,7 @@ internal sealed class UdpShard
     private readonly RelayHub hub;
     private readonly NetManager manager;
     private readonly Thread thread;
-    private readonly HashSet<Peer> served = [];
+    private readonly ConcurrentDictionary<Peer, bool> served = [];
     private volatile bool stopping;
 
     public UdpShard(RelayHub hub, int number)
@@ -29,6 +31,7 @@ internal sealed class UdpShard
         listener.PeerDisconnectedEvent += (peer, _) => With(peer, Disconnect);
         manager = Udp.CreateManager(listener);
         manager.ReuseAddress = true;
+        manager.UnsyncedEvents = true;
         thread = new Thread(Serve) { IsBackground = true, Name = $"Relay {number}" };
     }
 
@@ -69,13 +72,13 @@ internal sealed class UdpShard
     {
         var known = hub.Connect(new Link(peer));
         peer.Tag = known;
-        served.Add(known);
+        served[known] = true;
     }
 
     private void Disconnect(Peer known)
     {
         hub.Disconnect(known);
-        served.Remove(known);
+        served.TryRemove(known, out _);
     }
 
     private void Receive(NetPeer peer, Peer known, NetPacketReader reader)
@@ -90,8 +93,7 @@ internal sealed class UdpShard
         var elapsed = (Stopwatch)clock!;
         for (; !stopping; Thread.Sleep(GatherMilliseconds))
         {
-            manager.PollEvents();
-            hub.Tick(elapsed.Elapsed.TotalSeconds, served);
+            hub.Tick(elapsed.Elapsed.TotalSeconds, served.Keys);
             manager.TriggerUpdate();
         }
     }
