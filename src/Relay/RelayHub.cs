@@ -1,6 +1,10 @@
 namespace Tinkerwild.Relay;
 
-/// <summary>The lobby and its rooms, whatever carries the packets. It runs no game code and uses one thread.</summary>
+/// <summary>
+/// The lobby and its rooms, whatever carries the packets. It runs no game code. Several threads may serve it at once,
+/// each with peers of its own: the lobby is one lock, each room another, taken in that order, and the rooms share
+/// nothing, so that busy rooms are served side by side while each keeps one order of what happens in it.
+/// </summary>
 public sealed class RelayHub
 {
     private const double ListInterval = 0.25;
@@ -10,9 +14,12 @@ public sealed class RelayHub
 
     private readonly HashSet<Peer> peers = [];
     private readonly Dictionary<(string Version, string Name), Room> rooms = [];
+    private readonly Lock gate = new();
+    private readonly Lock busiestGate = new();
     private double now;
     private double listedAt = double.MinValue;
     private bool listChanged;
+    private (int Messages, int Bytes) busiest;
     private readonly QuietLog log;
 
     public RelayHub(ILogger log) => this.log = new QuietLog(log);
@@ -21,35 +28,58 @@ public sealed class RelayHub
     public ILogger Log => log;
 
     /// <summary>The most that one peer has sent in a second.</summary>
-    public (int Messages, int Bytes) BusiestSecond { get; private set; }
+    public (int Messages, int Bytes) BusiestSecond
+    {
+        get
+        {
+            lock (busiestGate)
+                return busiest;
+        }
+    }
 
-    public int PeerCount => peers.Count;
+    public int PeerCount
+    {
+        get
+        {
+            lock (gate)
+                return peers.Count;
+        }
+    }
 
     /// <summary>What the rooms hold for those who join later.</summary>
-    public int BufferedCalls => rooms.Values.Sum(room => room.BufferedCalls);
+    public int BufferedCalls => EachRoom(room => room.BufferedCalls).Sum();
 
-    public long HeldBytes => rooms.Values.Sum(room => room.HeldBytes);
+    public long HeldBytes => EachRoom(room => room.HeldBytes).Sum();
 
-    private int Milliseconds => (int)(now * 1000 % int.MaxValue);
+    private double Now => Volatile.Read(ref now);
+
+    private int Milliseconds => (int)(Now * 1000 % int.MaxValue);
 
     public Peer Connect(ILink link)
     {
         var peer = new Peer(link);
-        peers.Add(peer);
-        listChanged = true;
+        lock (gate)
+        {
+            peers.Add(peer);
+            listChanged = true;
+        }
         return peer;
     }
 
     public void Disconnect(Peer peer)
     {
-        Leave(peer);
-        peers.Remove(peer);
-        listChanged = true;
+        lock (gate)
+        {
+            Leave(peer);
+            peers.Remove(peer);
+            peer.IsGone = true;
+            listChanged = true;
+        }
     }
 
     public void Receive(Peer peer, byte[] packet)
     {
-        if (peer.IsDropped)
+        if (peer.IsDropped || peer.IsGone)
             return;
         List<Message> messages = [];
         Guarded(() => messages = WireReader.ReadPacket(packet));
@@ -62,30 +92,38 @@ public sealed class RelayHub
     /// <summary>Sends what has gathered. The time is in seconds.</summary>
     public void Tick(double time)
     {
-        now = time;
-        log.Tick(now);
-        var lists = listChanged && now - listedAt >= ListInterval;
-        if (lists)
-            (listedAt, listChanged) = (now, false);
-        foreach (var peer in peers)
+        List<Peer> everyone;
+        lock (gate)
+            everyone = [.. peers];
+        Tick(time, everyone);
+    }
+
+    /// <summary>Moves the clock on, and sends what has gathered for the peers that the calling thread serves.</summary>
+    public void Tick(double time, IEnumerable<Peer> served)
+    {
+        lock (gate)
         {
-            if (lists && peer.InLobby)
-                SendList(peer);
-            peer.Outbox.Flush();
+            Volatile.Write(ref now, Math.Max(now, time));
+            log.Tick(now);
+            if (listChanged && now - listedAt >= ListInterval)
+                SendLists();
         }
+        foreach (var peer in served)
+            peer.Outbox.Flush();
     }
 
     /// <summary>True if the peer has sent past a bound this second, and what it sent is to be dropped.</summary>
     private bool Counted(Peer peer, int bytes, int messages)
     {
-        var (rate, newlyOver) = (peer.Rate, peer.Rate.Count(now, bytes, messages));
-        BusiestSecond = (
-            Math.Max(BusiestSecond.Messages, rate.MessagesThisSecond),
-            Math.Max(BusiestSecond.Bytes, rate.BytesThisSecond)
-        );
+        var (rate, newlyOver) = (peer.Rate, peer.Rate.Count(Now, bytes, messages));
+        lock (busiestGate)
+            busiest = (
+                Math.Max(busiest.Messages, rate.MessagesThisSecond),
+                Math.Max(busiest.Bytes, rate.BytesThisSecond)
+            );
         if (!newlyOver)
             return rate.IsOver;
-        if (now - peer.WarnedAt < WarningLasts)
+        if (Now - peer.WarnedAt < WarningLasts)
         {
             log.LogWarning("{Player} sent too much again and was dropped", Who(peer));
             Disconnect(peer);
@@ -99,7 +137,7 @@ public sealed class RelayHub
                 Limits.MessagesPerSecond,
                 Limits.BytesPerSecond
             );
-            peer.WarnedAt = now;
+            peer.WarnedAt = Now;
             peer.Outbox.Add(new Message(Op.Warned));
         }
         return true;
@@ -127,14 +165,29 @@ public sealed class RelayHub
 
     private void Handle(Peer peer, Message message)
     {
+        if (message.Op == Op.Hello && peer.Version == null)
+        {
+            peer.Version = Name(message, 0);
+            peer.Outbox.Add(new Message(Op.Hello, Milliseconds));
+        }
+        else if (peer.Version == null)
+            throw new ProtocolException("the client has not said hello");
+        else if (message.Op is Op.Lobby or Op.CreateRoom or Op.JoinRoom or Op.Leave or Op.Kick)
+        {
+            lock (gate)
+                HandleInLobby(peer, message);
+        }
+        else
+            HandleInRoom(peer, message);
+    }
+
+    private void HandleInLobby(Peer peer, Message message)
+    {
+        // Its going may have been handled on another thread while this was on its way.
+        if (peer.IsGone)
+            return;
         switch (message.Op)
         {
-            case Op.Hello when peer.Version == null:
-                peer.Version = Name(message, 0);
-                peer.Outbox.Add(new Message(Op.Hello, Milliseconds));
-                break;
-            case var _ when peer.Version == null:
-                throw new ProtocolException("the client has not said hello");
             case Op.Lobby when peer.Room == null:
                 peer.InLobby = true;
                 SendList(peer);
@@ -148,15 +201,39 @@ public sealed class RelayHub
             case Op.Leave:
                 Leave(peer);
                 break;
-            case Op.Kick when peer.Room?.Master == peer.Actor:
-                if (peer.Room.Member(message.Field<int>(0)) is { } kicked)
-                    Leave(kicked);
+            case Op.Kick when peer.Room is { } room:
+                Kick(peer, room, message.Field<int>(0));
                 break;
             default:
-                (peer.Room ?? throw new ProtocolException($"{message.Op} outside a room")).Handle(peer, message);
-                listChanged |= message.Op == Op.Properties;
+                HandleInRoom(peer, message);
                 break;
         }
+    }
+
+    /// <summary>The room's own business, under the room's lock alone unless it changes what the lobby lists.</summary>
+    private void HandleInRoom(Peer peer, Message message)
+    {
+        var room = peer.Room ?? throw new ProtocolException($"{message.Op} outside a room");
+        lock (room.Gate)
+        {
+            // A master on another thread may have sent the peer out in the meantime.
+            if (peer.Room != room)
+                throw new ProtocolException($"{message.Op} outside a room");
+            room.Handle(peer, message);
+        }
+        if (message.Op != Op.Properties)
+            return;
+        lock (gate)
+            listChanged = true;
+    }
+
+    private void Kick(Peer peer, Room room, int actor)
+    {
+        Peer? kicked;
+        lock (room.Gate)
+            kicked = room.Master == peer.Actor ? room.Member(actor) : null;
+        if (kicked != null)
+            Leave(kicked);
     }
 
     private void Create(Peer peer, Message message)
@@ -184,37 +261,78 @@ public sealed class RelayHub
     {
         var (nickname, password) = (Name(message, 1), message.Field<string>(2));
         var room = rooms.GetValueOrDefault((peer.Version!, Name(message, 0)));
-        if (room is { HasSpace: true } && room.Password?.Matches(password) != false)
-            Enter(peer, room, nickname);
-        else
-            peer.Outbox.Add(new Message(Op.Refused, "the room is gone or full, or the password is wrong"));
+        if (room != null && room.Password?.Matches(password) != false && Entered(peer, room, nickname))
+            return;
+        peer.Outbox.Add(new Message(Op.Refused, "the room is gone or full, or the password is wrong"));
     }
 
     private void Enter(Peer peer, Room room, string nickname)
     {
-        (peer.InLobby, peer.Nickname, listChanged) = (false, nickname, true);
-        room.Add(peer, Milliseconds);
+        if (!Entered(peer, room, nickname))
+            throw new InvalidOperationException("A new room has no space.");
+    }
+
+    /// <summary>False if the room has no space.</summary>
+    private bool Entered(Peer peer, Room room, string nickname)
+    {
+        lock (room.Gate)
+        {
+            if (!room.HasSpace)
+                return false;
+            (peer.InLobby, peer.Nickname, listChanged) = (false, nickname, true);
+            room.Add(peer, Milliseconds);
+        }
         log.LogInformation("{Player} joined {Room}", Printable(nickname), Printable(room.Name));
+        return true;
     }
 
     private void Leave(Peer peer)
     {
         if (peer.Room is not { } room)
             return;
-        room.Remove(peer);
+        lock (room.Gate)
+        {
+            room.Remove(peer);
+            if (room.IsEmpty)
+                rooms.Remove((peer.Version!, room.Name));
+        }
         peer.Outbox.Add(new Message(Op.Leave));
         listChanged = true;
-        if (room.IsEmpty)
-            rooms.Remove((peer.Version!, room.Name));
         log.LogInformation("{Player} left {Room}", Printable(peer.Nickname), Printable(room.Name));
+    }
+
+    private void SendLists()
+    {
+        (listedAt, listChanged) = (now, false);
+        foreach (var peer in peers.Where(peer => peer.InLobby))
+            SendList(peer);
     }
 
     private void SendList(Peer peer)
     {
-        var listed = rooms
-            .Where(entry => entry.Key.Version == peer.Version)
-            .Select(entry => (object)entry.Value.Listing());
+        List<object> listed = [];
+        foreach (var room in rooms.Where(entry => entry.Key.Version == peer.Version).Select(entry => entry.Value))
+        {
+            lock (room.Gate)
+                listed.Add(room.Listing());
+        }
         peer.Outbox.Add(new Message(Op.Lobby, [peers.Count, .. listed]));
+    }
+
+    /// <summary>A figure of each room, taken under the room's lock.</summary>
+    private List<T> EachRoom<T>(Func<Room, T> figure)
+    {
+        lock (gate)
+        {
+            return
+            [
+                .. rooms.Values.Select(room =>
+                {
+                    lock (room.Gate)
+                        return figure(room);
+                }),
+            ];
+        }
     }
 
     private static string Printable(string text) => string.Concat(text.Where(character => !char.IsControl(character)));

@@ -9,6 +9,9 @@ internal sealed partial class Room(string name, int limit, Table properties)
     private readonly List<Peer> members = [];
     private int lastActor;
 
+    /// <summary>Held by whoever reads or changes the room, so that each room is served by one thread at a time.</summary>
+    public Lock Gate { get; } = new();
+
     public string Name => name;
     public RoomPassword? Password { get; init; }
     public required string[] ListedKeys { get; init; }

@@ -96,7 +96,7 @@ public static class RelayAtCap
                 if (!PollUntil(bots, () => bots.TrueForAll(bot => bot.IsInRoom)))
                     throw new InvalidOperationException(
                         $"Of {bots.Count} bots, {bots.Count(bot => !bot.IsInRoom)} did not get into their rooms, "
-                            + $"{bots.Count(bot => bot.IsCut)} of them cut off."
+                            + $"{bots.Count(bot => bot.IsCut)} of them cut off ({Reasons(bots)})."
                     );
             }
         }
@@ -167,6 +167,12 @@ public static class RelayAtCap
             Thread.Sleep(1);
         }
     }
+
+    private static string Reasons(List<RelayBot> bots) =>
+        string.Join(
+            ", ",
+            bots.Where(bot => bot.IsCut).GroupBy(bot => bot.CutBecause).Select(cut => $"{cut.Count()} {cut.Key}")
+        );
 
     private static bool PollUntil(List<RelayBot> bots, Func<bool> done)
     {

@@ -30,7 +30,7 @@ public sealed class RelayBot : IDisposable
             outbox.Add(entry);
             outbox.Flush();
         };
-        listener.PeerDisconnectedEvent += (_, _) => IsCut = true;
+        listener.PeerDisconnectedEvent += (_, info) => CutBecause = info.Reason;
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
             WireReader.ReadPacket(reader.GetRemainingBytes()).ForEach(Take);
         manager = Udp.CreateManager(listener);
@@ -42,7 +42,10 @@ public sealed class RelayBot : IDisposable
     public bool IsInRoom => view != 0;
 
     /// <summary>Its connection broke, as when one end has not been heard from for too long.</summary>
-    public bool IsCut { get; private set; }
+    public bool IsCut => CutBecause != null;
+
+    /// <summary>Why its connection broke, if it did.</summary>
+    public DisconnectReason? CutBecause { get; private set; }
 
     /// <summary>One tick's state, with a call if asked: to the others, or buffered for those who join later too.</summary>
     public void Move(Target? call = null)
