@@ -12,8 +12,12 @@ namespace Tinkerwild.Relay;
 /// </summary>
 public sealed class UdpRelay : IDisposable
 {
-    /// <summary>Enough to spread a full relay's work, few enough that a small machine does not notice.</summary>
-    private const int Shards = 4;
+    /// <summary>
+    /// Enough to spread a full relay's work, few enough that a small machine does not notice. Only Linux hands each
+    /// sender's packets to one socket of a shared port, so elsewhere the port has one socket, as a second one could be
+    /// given some of a peer's packets and not the rest.
+    /// </summary>
+    private static readonly int Shards = OperatingSystem.IsLinux() ? 4 : 1;
 
     private readonly RelayHub hub;
     private readonly UdpShard[] shards;
