@@ -15,6 +15,9 @@ internal sealed partial class Room
     private readonly Queue<int> goneInOrder = [];
     private readonly HashSet<int> gone = [];
     private int bufferedCalls;
+
+    /// <summary>The buffered calls held for each sender, who may have left since.</summary>
+    private readonly Dictionary<int, int> heldFor = [];
     private long sequence;
 
     public int BufferedCalls => bufferedCalls;
@@ -155,13 +158,18 @@ internal sealed partial class Room
     private void Keep(View view, BufferedCall call)
     {
         if (call.Kind != "")
-            bufferedCalls -= view.Calls.RemoveAll(call.Supersedes);
+            Drop(view, call.Supersedes);
+        Require(
+            heldFor.GetValueOrDefault(call.Sender) < Limits.BufferedCallsBySender,
+            "the sender has its share of the room's buffered calls already"
+        );
         Require(
             bufferedCalls < Limits.BufferedCalls,
             "the room holds too many buffered calls to keep one more for later joiners"
         );
         view.Calls.Add(call);
         bufferedCalls++;
+        heldFor[call.Sender] = heldFor.GetValueOrDefault(call.Sender) + 1;
         if (call.About != 0 && views.ContainsKey(call.About))
         {
             if (!spokenOf.TryGetValue(call.About, out var holders))
@@ -202,7 +210,7 @@ internal sealed partial class Room
             if (view.Creator == actor)
                 Forget(view);
             else if (view.Creator != 0)
-                bufferedCalls -= view.Calls.RemoveAll(call => call.Sender == actor);
+                Drop(view, call => call.Sender == actor);
             if (view.Owner == actor)
                 view.Owner = view.Creator;
         }
@@ -214,11 +222,22 @@ internal sealed partial class Room
         views.Remove(view.Id);
         Remember(view.Id);
         viewsMade[view.Creator]--;
-        bufferedCalls -= view.Calls.Count;
+        Drop(view, _ => true);
         if (!spokenOf.Remove(view.Id, out var holders))
             return;
         foreach (var holder in holders.Where(holder => views.GetValueOrDefault(holder.Id) == holder))
-            bufferedCalls -= holder.Calls.RemoveAll(call => call.About == view.Id);
+            Drop(holder, call => call.About == view.Id);
+    }
+
+    private void Drop(View view, Predicate<BufferedCall> dropped)
+    {
+        foreach (var call in view.Calls.Where(call => dropped(call)))
+        {
+            bufferedCalls--;
+            if (--heldFor[call.Sender] == 0)
+                heldFor.Remove(call.Sender);
+        }
+        view.Calls.RemoveAll(dropped);
     }
 
     private void Remember(int id)

@@ -21,6 +21,9 @@ public static class Limits
     public const int Views = 50_000;
     public const int StreamsInView = 8;
     public const int BufferedCalls = 20_000;
+
+    /// <summary>One player's share of a room's, so that nobody fills it for the rest; honest play holds a few dozen.</summary>
+    public const int BufferedCallsBySender = BufferedCalls / PlayersInRoom;
     public const int StoredMessageBytes = 1400;
 
     /// <summary>

@@ -107,21 +107,22 @@ public class RoomTests
     }
 
     [Fact]
-    public void AFullBufferStillLetsCallsThroughAndTakesThoseThatSupersede()
+    public void AFullShareStillLetsCallsThroughAndTakesThoseThatSupersedeAndLeavesTheOthersTheirs()
     {
         owner.Call(Crate, Target.AllBuffered, "Close", "Lid");
-        for (var i = hub.BufferedCalls; i < Limits.BufferedCalls; i++)
+        for (var i = hub.BufferedCalls; i < Limits.BufferedCallsBySender; i++)
             owner.Call(Crate, Target.AllBuffered, "Paint");
         master.Take();
 
         owner.Call(Crate, Target.AllBuffered, "Scratch").Call(Crate, Target.AllBuffered, "Open", "Lid");
+        other.Call(Crate, Target.AllBuffered, "Knock");
 
-        master.Expect(Called(Crate, 2, "Scratch"), Called(Crate, 2, "Open"));
-        Assert.Equal(Limits.BufferedCalls, hub.BufferedCalls);
+        master.Expect(Called(Crate, 2, "Scratch"), Called(Crate, 2, "Open"), Called(Crate, 3, "Knock"));
+        Assert.Equal(Limits.BufferedCallsBySender + 1, hub.BufferedCalls);
         var replayed = new HubClient(hub).Join("Den").Take().Where(message => message.Op == Op.Call).ToList();
         Assert.Equal(
-            [Called(Crate, 2, "Paint").Encode(), Called(Crate, 2, "Open").Encode()],
-            replayed[^2..].Select(message => message.Encode())
+            [Called(Crate, 2, "Paint").Encode(), Called(Crate, 2, "Open").Encode(), Called(Crate, 3, "Knock").Encode()],
+            replayed[^3..].Select(message => message.Encode())
         );
     }
 
