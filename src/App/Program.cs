@@ -71,7 +71,8 @@ public static class Program
     {
         using var file = OpenLogFile(dataFolder, out var why);
         using var logging = RelayCommand.ConsoleLog(file);
-        Log.Sink = logging.CreateLogger("Tinkerwild");
+        var quiet = new QuietLog(logging.CreateLogger("Tinkerwild"));
+        Log.Sink = quiet;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Log.Error("The game stopped on an error.", crash.ExceptionObject as Exception);
         if (why != null)
@@ -81,6 +82,8 @@ public static class Program
         if (window == null)
             return 1;
         TellWhenScenesAreUp(window);
+        // A peer can have this game log a line for each message it makes up, so repeats are counted, not written.
+        window.Shown += () => quiet.Tick(Clock.RealNow);
         window.Run();
         GameLoop.Shutdown();
         return 0;

@@ -4,7 +4,7 @@ namespace Tinkerwild.Relay;
 /// Passes lines on, but a line that comes again within a minute of its first is only counted, and the count follows
 /// once the minute is over: a flood of one kind costs two lines a minute, however fast it comes.
 /// </summary>
-internal sealed class QuietLog(ILogger inner) : ILogger
+public sealed class QuietLog(ILogger inner) : ILogger
 {
     private const double Minute = 60;
 

@@ -258,12 +258,19 @@ public sealed class SurvivalTests
 
         void Fell(bool comeBack)
         {
-            ada.Do(() => Tree().Damage(Tree().maxHealth + 1));
+            game.Until(ada, () => Blow(Tree(), PlayerMining.MostPower * Clock.Delta) && Tree().destroyed);
             game.Run(comeBack ? ada.Get(() => Tree().reappearTime) + 1 : 1);
             Assert.Equal(comeBack, ada.Get(() => Tree().model.Active));
         }
 
         static Destructable Tree() => Scene.FindAll<Destructable>().First();
+    }
+
+    /// <summary>A blow as a player's tool sends it; always true, so that it can be struck while waiting.</summary>
+    private static bool Blow(Destructable thing, float damage)
+    {
+        thing.netView.Call(nameof(Destructable.Damage), Target.All, damage);
+        return true;
     }
 
     [Fact]
@@ -280,9 +287,17 @@ public sealed class SurvivalTests
         game.Run(0.5f);
         Assert.True(ada.Get(Standing) && bob.Get(Standing));
 
-        // A blow that would heal it is no blow.
-        bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, -1_000_000f));
-        bob.Do(() => Tree().netView.Call(nameof(Destructable.Damage), Target.All, Tree().maxHealth + 1));
+        // A blow that would heal it is no blow, and one harder than any tool strikes in a second is no blow either,
+        // here or spread over everything that grows.
+        bob.Do(() => Blow(Tree(), -1_000_000f));
+        bob.Do(() => Blow(Tree(), Tree().maxHealth + 1));
+        bob.Do(() => Scene.FindAll<Destructable>().All(thing => Blow(thing, PlayerMining.MostPower / 2)));
+        game.Run(0.5f);
+        Assert.True(ada.Get(Standing) && bob.Get(Standing));
+        Assert.Equal(2, ada.Get(() => Scene.FindAll<Destructable>().Count(thing => thing.health < thing.maxHealth)));
+
+        // At a tool's pace anyone wears it down, and the master fells it.
+        game.Until(bob, () => Blow(Tree(), PlayerMining.MostPower * Clock.Delta) && !Standing(), 5);
         game.Run(0.5f);
         Assert.False(ada.Get(Standing) || bob.Get(Standing));
         bob.Do(() => Tree().netView.Call(nameof(Destructable.NetworkedReappear), Target.AllBufferedViaServer));

@@ -43,7 +43,7 @@ public static class WeaponTemplates
         new("Binoculars", "Binoculars", TypeWeapon.Melle, WeaponPose.Binoculars, 0, 2, 2, null),
         new("StonePickaxe", "StonePickaxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing)
         {
-            MiningPower = 12,
+            MiningPower = PlayerMining.MostPower,
         },
         new("StoneAxe", "StoneAxe", TypeWeapon.Melle, WeaponPose.Melee, 20, 1.6f, 2.5f, Sfx.Swing) { MiningPower = 10 },
         new("GravityGun", "GravityGun", TypeWeapon.Hands, WeaponPose.Rifle, 0, 2, 20, Sfx.Beam),

@@ -16,11 +16,17 @@ public sealed class Destructable : NetworkComponent
     /// <summary>Only whether it stands now matters to those who join later.</summary>
     private static readonly Supersedes Standing = new(nameof(Standing));
 
+    /// <summary>
+    /// Each player wears things down at no more than the strongest tool's pace, with a second of it saved, whatever
+    /// they aim at: a blow beyond that would fell anything from anywhere.
+    /// </summary>
+    private static readonly Allowance blows = new(1 / PlayerMining.MostPower, saved: PlayerMining.MostPower);
+
     [RemoteCall]
     public void Damage(float damage)
     {
         // A blow can only wear it down; one that heals would keep it standing for good.
-        if (damage <= 0)
+        if (damage <= 0 || !blows.Take(damage))
             return;
         health -= damage;
         if (!Network.IsMaster || health >= 0 || destroyed)

@@ -5,6 +5,9 @@ public sealed class PlayerMining : NetworkComponent
 {
     private const float Reach = 5;
 
+    /// <summary>What the strongest tool wears down in a second; nobody harvests faster.</summary>
+    public const float MostPower = 12;
+
     public static float power = 10;
 
     private SceneObject? miningRing;

@@ -74,8 +74,9 @@ public static class Devices
         {
             case Kind.Down or Kind.Up when changed.Contains(next.Key):
             case Kind.Pointer when changed.Contains(Key.MouseLeft):
-            // A click may move the focus, so the keys and the typing after it wait for the frame that knows where.
-            case Kind.Character when Clicked():
+            // A click may move the focus, so the keys and the typing after it wait for the frame that knows where. So
+            // does the typing after a key, which may press a field as Enter does the chat's.
+            case Kind.Character when Clicked() || KeyChanged():
             case Kind.Down or Kind.Up when next.Key < Key.MouseLeft && Clicked():
                 return false;
             case Kind.Down or Kind.Up:
@@ -100,6 +101,8 @@ public static class Devices
     }
 
     private static bool Clicked() => changed.Contains(Key.MouseLeft) || changed.Contains(Key.MouseRight);
+
+    private static bool KeyChanged() => changed.Any(key => key < Key.MouseLeft);
 
     private readonly record struct DeviceEvent(
         Kind Kind,

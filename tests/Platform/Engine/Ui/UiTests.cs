@@ -143,6 +143,23 @@ public class UiTests : EngineTest
         Assert.Equal(("de", 0), (input.Value, clicks.Count));
     }
 
+    /// <summary>A quick typist's first letters come in the frame of the Enter that opens the chat.</summary>
+    [Fact]
+    public void WhatIsTypedInTheFrameOfTheKeyThatFocusesAFieldGoesIntoIt()
+    {
+        var input = new TextInput { Label = new Text(), Submitted = clicks.Add };
+        screen.WithChildren(Box(0, 0, input, input.Label).With(new Hotkey(Key.Enter)));
+
+        Devices.FeedKey(Key.Enter, down: true);
+        Devices.FeedKey(Key.Enter, down: false);
+        foreach (var character in "hi")
+            Devices.FeedCharacter(character);
+        Frames();
+        Tap(Key.Enter);
+
+        Assert.Equal(["hi"], clicks);
+    }
+
     [Fact]
     public void PlainWordsInAColouredTextOpenNoTagAndBreakNoLine()
     {
