@@ -59,6 +59,52 @@ public class PatchworkTests
         }
     }
 
+    /// <summary>
+    /// A region's blocks in a row, and blocks of the next region against its end, its side and its top: their
+    /// faces hide the region's faces that meet them, and as each goes, what it hid is drawn again and nothing else.
+    /// </summary>
+    [Fact]
+    public void FacesThatABlockOfAnotherRegionHidIsWhatItBaresWhenItGoes()
+    {
+        var region = Enumerable.Range(0, 4).Select(x => (cube, Matrix4x4.CreateTranslation(x, 0, 0))).ToList();
+        List<(Mesh Mesh, Matrix4x4 Matrix)> next =
+        [
+            (cube, Matrix4x4.CreateTranslation(4, 0, 0)),
+            (cube, Matrix4x4.CreateTranslation(2, 0, 1)),
+            (cube, Matrix4x4.CreateTranslation(1, 1, 0)),
+        ];
+        var hidden = new List<GridFaces.Face>();
+        var seen = GridFaces.Seen(region, Faces(next), hidden);
+        Assert.Equal(region.Count * 4 + 2 - 3, seen.Count);
+        Assert.Equal(3, hidden.Count);
+        FaceJoiner.Join([.. seen.Select(face => Tiled(region[face.Part], face.First))], out var into);
+        var patchwork = new Patchwork(region, [.. seen.Select((face, i) => (face.Part, face.First, into[i]))]);
+        var patches = new List<(int, int)>();
+        while (next.Count > 0)
+        {
+            var gone = Faces([next[0]]);
+            next.RemoveAt(0);
+            var (givenUp, faces) = patchwork.Uncover(hidden.Where(face => gone.Contains(face.Turned)), fold: false);
+            Assert.Empty(givenUp);
+            Assert.Single(faces);
+            patches.AddRange(faces);
+            patchwork.Patched(faces);
+
+            var merged = GridFaces.Seen(region, Faces(next));
+            Assert.Equal(merged.Order(), seen.Concat(patches).Order());
+            Assert.Equal(merged.Order(), patchwork.Drawn.Order());
+        }
+    }
+
+    private static HashSet<GridFaces.Face> Faces(IEnumerable<(Mesh Mesh, Matrix4x4 Matrix)> parts) =>
+        [
+            .. parts.SelectMany(part =>
+                Enumerable
+                    .Range(0, part.Mesh.Positions.Length / 4)
+                    .Select(face => GridFaces.Face.Of(part.Mesh, face * 4, part.Matrix))
+            ),
+        ];
+
     private static int[] Shuffled(int count)
     {
         var random = new Random(7);

@@ -94,13 +94,15 @@ internal sealed class Batch(Batch.Key key)
         return true;
     }
 
-    public void Rebuild()
+    /// <summary>Builds the region's mesh anew, and returns the faces of its blocks that a face beside it hid.</summary>
+    /// <param name="beside">Faces of blocks that other meshes draw, which hide the faces of these that face them.</param>
+    public List<GridFaces.Face> Rebuild(IReadOnlySet<GridFaces.Face>? beside = null)
     {
         appended.Clear();
         joined.Clear();
         joinedFaces = [];
         Mesh?.Dispose();
-        var merger = new MeshMerger(byFacing: IsGrid, keepsLayout: IsGrid);
+        var merger = new MeshMerger(byFacing: IsGrid, keepsLayout: IsGrid) { Neighbours = beside };
         foreach (var member in Members)
             merger.Add(member.Mesh, member.Transform.Matrix, Tile(member));
         Mesh = merger.Upload();
@@ -110,11 +112,26 @@ internal sealed class Batch(Batch.Key key)
         layout = merger.Layout;
         patchwork = null;
         if (layout == null)
-            return;
+            return merger.HiddenBeside;
         foreach (var (member, part) in built.Select((member, part) => (member, part)))
             partOf[member] = part;
         patchwork = new Patchwork([.. built.Select(member => (member.Mesh, member.Transform.Matrix))], layout.Faces);
         patched = 0;
+        return merger.HiddenBeside;
+    }
+
+    /// <summary>
+    /// Draws again, by a patch, the faces at these places that a block beside the region hid until it went, and
+    /// whether it could without building the region anew.
+    /// </summary>
+    public bool Uncover(IEnumerable<GridFaces.Face> places)
+    {
+        if (patchwork == null || patched >= MostPatched)
+            return false;
+        patched++;
+        var (givenUp, faces) = patchwork.Uncover(places, fold: patchwork.Patches >= MostPatches);
+        DrawPatch(givenUp, faces);
+        return true;
     }
 
     /// <summary>Builds what joined beside the region's mesh into one piece, in place of the one it had.</summary>
@@ -137,6 +154,12 @@ internal sealed class Batch(Batch.Key key)
             GpuMesh.Hide(layout!.Drawn[drawn]);
         foreach (var triangles in layout!.Triangles[part])
             GpuMesh.Hide(triangles);
+        DrawPatch(givenUp, faces);
+    }
+
+    /// <summary>Lets go of the patches given up, and draws the faces given in a new one.</summary>
+    private void DrawPatch(List<Patchwork.Patch> givenUp, List<(int Part, int First)> faces)
+    {
         foreach (var patch in givenUp)
             Mesh!.Release(patch);
         if (faces.Count == 0)
@@ -147,13 +170,13 @@ internal sealed class Batch(Batch.Key key)
             var member = built[of.Key];
             merger.AddFaces(member.Mesh, member.Transform.Matrix, Tile(member), [.. of]);
         }
-        Mesh!.Absorb(merger.Upload(), patchwork.Patched(faces));
+        Mesh!.Absorb(merger.Upload(), patchwork!.Patched(faces));
     }
 
     private (Vector3 Middle, Vector3 Facing) Place((int Part, int First) face) =>
         GridFaces.Place(built[face.Part].Mesh, face.First, built[face.Part].Transform.Matrix);
 
-    private bool IsGrid => key.RegionSize == Batches.GridRegionSize;
+    public bool IsGrid => key.RegionSize == Batches.GridRegionSize;
 
     private MeshMerger Merger() => new(byFacing: IsGrid);
 
@@ -175,6 +198,7 @@ internal sealed class Batches
     private readonly Dictionary<Batch.Key, Batch> batches = [];
     private readonly HashSet<Batch> stale = [];
     private readonly HashSet<MeshRenderer> fresh = [];
+    private readonly Borders borders = new();
 
     public Batches() => MeshRenderer.Changed += Note;
 
@@ -194,9 +218,14 @@ internal sealed class Batches
         fresh.Clear();
         foreach (var batch in stale)
         {
-            batch.Rebuild();
             if (batch.Members.Count == 0)
+            {
+                batch.Rebuild();
+                borders.Forget(batch);
                 batches.Remove(batch.Look);
+            }
+            else
+                borders.Rebuild(batch, batches);
         }
         stale.Clear();
     }
@@ -212,6 +241,7 @@ internal sealed class Batches
     {
         if (renderer.DrawState is Batch batch)
         {
+            borders.Left(renderer, stale);
             if (stale.Contains(batch) || !batch.Detach(renderer))
             {
                 batch.Members.Remove(renderer);

@@ -49,6 +49,12 @@ internal sealed class MeshMerger(bool byFacing = false, bool keepsLayout = false
     /// <summary>Where each grid face that went in lies, once uploaded.</summary>
     public List<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn { get; } = [];
 
+    /// <summary>Faces of blocks drawn by other meshes, which hide the faces of the parts that face them.</summary>
+    public IReadOnlySet<GridFaces.Face>? Neighbours { get; init; }
+
+    /// <summary>Each face of the parts that was left out because one of <see cref="Neighbours"/> faces it.</summary>
+    public List<GridFaces.Face> HiddenBeside { get; } = [];
+
     /// <summary>Where each part went, once uploaded, if it was to be kept.</summary>
     public MergedLayout? Layout { get; private set; }
 
@@ -92,7 +98,8 @@ internal sealed class MeshMerger(bool byFacing = false, bool keepsLayout = false
                 Beside(group, Of(tile), count);
             }
         }
-        var seenFaces = Chosen() ?? GridFaces.Seen([.. parts.Select(part => (part.Mesh, part.Matrix))]);
+        var seenFaces =
+            Chosen() ?? GridFaces.Seen([.. parts.Select(part => (part.Mesh, part.Matrix))], Neighbours, HiddenBeside);
         var seen = new List<TiledFace>();
         foreach (var (part, first) in seenFaces)
         {

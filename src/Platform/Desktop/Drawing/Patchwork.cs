@@ -114,16 +114,7 @@ internal sealed class Patchwork
                     faces.Add(covered[i]);
             }
         }
-        foreach (var patch in givenUp)
-        {
-            foreach (var face in patch.Faces)
-            {
-                patchOf[face] = null;
-                if (!gone[partOf[face]])
-                    faces.Add(face);
-            }
-            patches.Remove(patch);
-        }
+        GiveUp(givenUp, faces);
         for (var face = firstFace[part]; face < firstFace[part + 1]; face++)
         {
             var key = Key(face);
@@ -131,6 +122,23 @@ internal sealed class Patchwork
             Bare(key.Turned, faces);
         }
         return ([.. hidden], [.. givenUp], [.. faces.Select(First)]);
+    }
+
+    /// <summary>Bares the faces at these places, which a block drawn elsewhere hid until it went.</summary>
+    /// <param name="fold">Whether every patch is to be given up, so that the next patch draws all that they did.</param>
+    /// <returns>The patches to give up, and the grid faces that a new patch must draw.</returns>
+    public (List<Patch> GivenUp, List<(int Part, int First)> Faces) Uncover(
+        IEnumerable<GridFaces.Face> places,
+        bool fold
+    )
+    {
+        var (givenUp, faces) = (new HashSet<Patch>(), new SortedSet<int>());
+        if (fold)
+            givenUp.UnionWith(patches);
+        GiveUp(givenUp, faces);
+        foreach (var place in places)
+            Bare(place, faces);
+        return ([.. givenUp], [.. faces.Select(First)]);
     }
 
     /// <summary>Notes that a new patch draws these grid faces, and returns it.</summary>
@@ -141,6 +149,21 @@ internal sealed class Patchwork
             patchOf[face] = patch;
         patches.Add(patch);
         return patch;
+    }
+
+    /// <summary>Lets go of patches, and adds what they drew of the parts still there to the faces to draw.</summary>
+    private void GiveUp(HashSet<Patch> givenUp, SortedSet<int> toDraw)
+    {
+        foreach (var patch in givenUp)
+        {
+            foreach (var face in patch.Faces)
+            {
+                patchOf[face] = null;
+                if (!gone[partOf[face]])
+                    toDraw.Add(face);
+            }
+            patches.Remove(patch);
+        }
     }
 
     /// <summary>

@@ -10,7 +10,13 @@ public static class GridFaces
     private const float Grain = 40;
 
     /// <summary>For each part in turn, the first vertex of each of its faces that is to be drawn.</summary>
-    public static List<(int Part, int First)> Seen(IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> parts)
+    /// <param name="beside">Faces of meshes drawn elsewhere, which hide the parts' faces that face them.</param>
+    /// <param name="hiddenBeside">Where given, gets each face of the parts that one of those hid.</param>
+    public static List<(int Part, int First)> Seen(
+        IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> parts,
+        IReadOnlySet<Face>? beside = null,
+        List<Face>? hiddenBeside = null
+    )
     {
         var placed = new HashSet<Face>();
         foreach (var (mesh, matrix) in parts)
@@ -25,7 +31,11 @@ public static class GridFaces
             for (var first = 0; mesh.IsGridFaces && first + 3 < mesh.Positions.Length; first += 4)
             {
                 var face = Face.Of(mesh, first, matrix);
-                if (!placed.Contains(face.Turned) && drawn.Add(face))
+                if (placed.Contains(face.Turned))
+                    continue;
+                if (beside != null && beside.Contains(face.Turned))
+                    hiddenBeside?.Add(face);
+                else if (drawn.Add(face))
                     seen.Add((part, first));
             }
         }
