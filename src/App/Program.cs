@@ -123,11 +123,14 @@ public static class Program
         }
     }
 
-    /// <summary>Where the loopback port is taken, another window's relay has it, and the two meet there.</summary>
+    /// <summary>
+    /// Where the loopback port is taken, another window's relay has it, and the two meet there. It serves one machine's
+    /// players, whom one socket carries.
+    /// </summary>
     private static UdpConnection Connect(IPEndPoint? server)
     {
         if (server == null)
-            embeddedRelay ??= UdpRelay.TryStart(RelayCommand.Loopback, Log.Sink);
+            embeddedRelay ??= UdpRelay.TryStart(RelayCommand.Loopback, Log.Sink, sockets: 1);
         return new UdpConnection(server ?? RelayCommand.Loopback);
     }
 

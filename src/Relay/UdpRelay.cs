@@ -17,25 +17,28 @@ public sealed class UdpRelay : IDisposable
     /// sender's packets to one socket of a shared port, so elsewhere the port has one socket, as a second one could be
     /// given some of a peer's packets and not the rest.
     /// </summary>
-    private static readonly int Shards = OperatingSystem.IsLinux() ? 4 : 1;
+    public static int Sockets { get; } = OperatingSystem.IsLinux() ? 8 : 1;
 
     private readonly RelayHub hub;
     private readonly UdpShard[] shards;
 
-    private UdpRelay(ILogger log)
+    private UdpRelay(ILogger log, int sockets)
     {
         hub = new RelayHub(log);
-        shards = [.. Enumerable.Range(0, Shards).Select(number => new UdpShard(hub, number))];
+        shards = [.. Enumerable.Range(0, sockets).Select(number => new UdpShard(hub, number))];
     }
 
     public int Port => shards[0].Port;
 
     /// <summary>Null when the address cannot be listened on, as when another relay has it. Port 0 takes a free one.</summary>
-    public static UdpRelay? TryStart(IPEndPoint address, ILogger log)
+    public static UdpRelay? TryStart(IPEndPoint address, ILogger log) => TryStart(address, log, Sockets);
+
+    /// <param name="sockets">How many sockets share the port.</param>
+    public static UdpRelay? TryStart(IPEndPoint address, ILogger log, int sockets)
     {
         if (!IsFree(address))
             return null;
-        var relay = new UdpRelay(log);
+        var relay = new UdpRelay(log, sockets);
         NetDebug.Logger = new LibraryLog(relay.hub.Log);
         var clock = Stopwatch.StartNew();
         if (!relay.shards[0].Start(address, clock))
