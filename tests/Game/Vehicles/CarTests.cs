@@ -108,8 +108,8 @@ public sealed class CarTests : RideTest
     }
 
     /// <summary>
-    /// A respawn makes its avatar a frame later, and a seat can be taken meanwhile, as a passenger's is when the
-    /// driver's word arrives: the new avatar must not walk off with the seat still held.
+    /// A respawn makes its avatar a frame later, and a seat can be taken meanwhile: at once in a car of one's own, as
+    /// here, or when the owner's word arrives. The new avatar must not walk off with the seat still held.
     /// </summary>
     [Fact]
     public void ASeatTakenWhileARespawnWaitsIsGivenUpForTheNewAvatar()
