@@ -141,6 +141,9 @@ public sealed partial class GameManager : NetworkComponent
     private IEnumerable<Wait> RespawnIE(float respawnTime, Transform point, Team team)
     {
         yield return Wait.Seconds(respawnTime);
+
+        // A seat may have been taken while the respawn waited, and the new avatar stands at the spawn point instead.
+        VehicleManager.Instance.LeaveAnything();
         var place = Placement.BesideOthers(point.Position, point.Rotation, atSpawnPoint: true);
         if (team == Team.none)
             SpawnPlayer(place, point.Rotation);

@@ -107,6 +107,30 @@ public sealed class CarTests : RideTest
         AssertWalks(bob);
     }
 
+    /// <summary>
+    /// A respawn makes its avatar a frame later, and a seat can be taken meanwhile: at once in a car of one's own, as
+    /// here, or when the owner's word arrives. The new avatar must not walk off with the seat still held.
+    /// </summary>
+    [Fact]
+    public void ASeatTakenWhileARespawnWaitsIsGivenUpForTheNewAvatar()
+    {
+        game.Play(ada, p => p.Order(Car, Runway));
+        game.Play(bob, p => p.Board(Car));
+        game.Play(bob, p => p.GetOff());
+        game.Play(bob, p => p.Approach(Car));
+        bob.Do(() =>
+        {
+            GuiManager.Instance.Respawn();
+            VehicleManager.Instance.SitDownVehicle();
+        });
+        game.Run(2);
+
+        Assert.Equal([0, 0], Seats(bob, Car));
+        Assert.Equal([0, 0], Seats(ada, Car));
+        Assert.False(bob.Get(() => VehicleManager.Instance.player_in_vehicle));
+        AssertWalks(bob);
+    }
+
     [Fact]
     public void AWreckLeavesItsDriverTheRespawnButtonAndItsPassengerOnFoot()
     {
