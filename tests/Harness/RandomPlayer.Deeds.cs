@@ -59,8 +59,13 @@ internal sealed partial class RandomPlayer
         var item = Any(GuiManager.Instance.Require<ItemDatabase>().items.FindAll(row => row.item_type == kind));
         Note($"take {item.item_name}");
         CreativeMenu.ClickItem(item);
-        if (kind == Item.ItemType.BuildPrefab)
-            Inventory.Instance.UseItem(Inventory.Instance.items.FindIndex(held => held.item_id == item.item_id));
+
+        // A full hotbar takes no more prefabs, and then there is none to build with.
+        if (
+            kind == Item.ItemType.BuildPrefab
+            && Inventory.Instance.items.FindIndex(held => held.item_id == item.item_id) is >= 0 and var slot
+        )
+            Inventory.Instance.UseItem(slot);
         yield return 0.2;
     }
 

@@ -7,7 +7,10 @@ public static class RotationExtensions
     {
         /// <summary>The unit rotation; the identity for the all-zero default.</summary>
         public Quaternion Normalized =>
-            rotation.LengthSquared() < 1e-12f ? Quaternion.Identity : Quaternion.Normalize(rotation);
+            rotation.LengthSquared() is var squared && squared < 1e-12f ? Quaternion.Identity
+            : float.IsFinite(squared) ? Quaternion.Normalize(rotation)
+            // Too long to square, as a peer may send it: it is shortened first, or it would come out as all zeros.
+            : Quaternion.Normalize(rotation * 1e-30f);
 
         public bool IsReal =>
             float.IsFinite(rotation.X)

@@ -19,7 +19,7 @@ public static partial class PhysicsWorld
         {
             Gravity = Gravity,
             SolverIterations = (8, 3),
-            NarrowPhaseFilter = new SeamFilter(),
+            NarrowPhaseFilter = new LockedAxisFilter(new SeamFilter()),
         };
         Simulation.DynamicTree.Filter = MayCollide;
         GameLoop.On(FramePhase.BeforeStep, BeginStep);

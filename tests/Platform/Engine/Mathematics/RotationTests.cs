@@ -19,4 +19,14 @@ public class RotationTests
         Assert.True((turn * Vector3.Forward).SameAs(direction));
         Assert.InRange(Quaternion.Facing(direction).AngleTo(turn), 0, 0.001f);
     }
+
+    [Fact]
+    public void ATurnTooLongToSquareKeepsItsDirection()
+    {
+        var thing = new SceneObject("Thing");
+        thing.Transform.Rotation = new Quaternion(1e20f, 0, 0, 1e20f);
+
+        Assert.True(thing.Transform.Forward.SameAs(Vector3.Down), $"{thing.Transform.Forward}");
+        Assert.Equal(new Vector3(90, 0, 0), thing.Transform.Euler);
+    }
 }

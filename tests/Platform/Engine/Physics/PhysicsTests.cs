@@ -57,6 +57,32 @@ public class PhysicsTests : EngineTest
         Assert.Equal(20, walker.Transform.Position.Z, 0.3f);
     }
 
+    [Theory]
+    [InlineData(1e-12f, Frozen.Height | Frozen.Rotation)] // it was thrown aside at tens of kilometres a second
+    [InlineData(1e-20f, Frozen.Height | Frozen.Rotation)] // its motion came out as no number
+    [InlineData(1e-12f, Frozen.Height | Frozen.Pitch | Frozen.Roll)] // free to turn about the upright, as a boat is
+    public void ABodyHeldAtItsHeightGlidesOverAFloorAHairOffLevelAsOverALevelOne(float tilt, Frozen frozen)
+    {
+        Put(Vector3.Zero, new BoxCollider(new(20, 1, 20)))
+            .Transform.SetPose(new(0, -1.3f, 0), Quaternion.Euler(0, 0, tilt * Maths.RadToDeg));
+        var body = new RigidBody
+        {
+            Mass = 70,
+            Friction = 0,
+            UsesGravity = false,
+            Frozen = frozen,
+        };
+        var floater = Put(Vector3.Zero, body, new CapsuleCollider(0.35f, 1.8f));
+
+        for (var i = 0; i < 50; i++)
+        {
+            body.Velocity = new Vector3(1, 0, 0.5f);
+            Frames();
+        }
+
+        Assert.InRange(Vector3.Distance(floater.Transform.Position, new(1, 0, 0.5f)), 0, 0.05f);
+    }
+
     [Fact]
     public void ARaySeesThisFramesMoves_SkipsWhatItStartsIn_AndGivesExactNormals()
     {
