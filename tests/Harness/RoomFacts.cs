@@ -36,6 +36,18 @@ internal static class RoomFacts
         ];
     }
 
+    /// <summary>What the local player rides and how it stands with getting off, for a room that does not settle.</summary>
+    public static string? Riding()
+    {
+        if (VehicleManager.Instance.OrNull()?.curHorse is not { } saddle)
+            return RandomPlayer.Ride is { } ride ? $"rides {ride}" : null;
+        var mount = saddle.horse_controller;
+        string[] prompts = [HudNames.Sit, "Mount", HudNames.BoatSit, HudNames.SeatSit, "UseDoor", "Take", "OpenChest"];
+        return $"rides {saddle.Object.Name} at {saddle.Transform.Position}: flying {mount.fly}, landing {mount.autoLand},"
+            + $" getting off {mount.gettingOut}, grounded {mount.grounded}, exit {(Pilot.Shows(HudNames.HorseExit) ? "shown" : "hidden")},"
+            + $" other prompts on its key: {string.Join(' ', prompts.Where(Pilot.Shows).DefaultIfEmpty("none"))}";
+    }
+
     /// <summary>Whose avatar is missing, and what the local player has instead if it is the own one.</summary>
     private static string Missing(List<PlayerManager> avatars)
     {

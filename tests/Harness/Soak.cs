@@ -119,10 +119,19 @@ public static class Soak
                                 ? "No fault lasted throughout: the room kept changing."
                                 : $"Throughout: {string.Join('\n', lasting)}"
                         )
+                        + Riders(players)
                 );
             Pass(game, players, 1, calm: true);
         }
     }
+
+    private static string Riders(List<Participant> players) =>
+        string.Concat(
+            players
+                .Select(player => (player.Client.Name, Ride: player.Client.Get(RoomFacts.Riding)))
+                .Where(rider => rider.Ride != null)
+                .Select(rider => $"\n{rider.Name} {rider.Ride}")
+        );
 
     private static List<string> Disagreements(List<Participant> players)
     {
