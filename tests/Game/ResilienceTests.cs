@@ -240,8 +240,11 @@ public sealed class ResilienceTests
         game.Until(dee, () => GameManager.Avatar != null && Pilot.Others.Length == 2);
     }
 
-    [Fact]
-    public void AFlierThatLandsWhereThereIsNoGroundStillLetsItsRiderOff()
+    /// <param name="away">How far from the middle of the map; the second is far past any map's edge.</param>
+    [Theory]
+    [InlineData(2000)]
+    [InlineData(5000)]
+    public void AFlierThatLandsWhereThereIsNoGroundStillLetsItsRiderOff(float away)
     {
         using var game = new Playtest();
         game.Play(
@@ -254,7 +257,7 @@ public sealed class ResilienceTests
                 var saddle = Scene.Find<NPCPlayerSpawned>()!.Require<VH_AnimalDrive>();
                 saddle.EnableOrDisableController(true);
                 pilot.Press(Key.X);
-                saddle.Transform.Position = new Vector3(2000, -45, 0);
+                saddle.Transform.Position = new Vector3(away, -45, 0);
 
                 pilot.Press(Key.E);
 

@@ -3,6 +3,8 @@ namespace Tinkerwild.Content.Scenes.Maps;
 /// <summary>The places and the managers that the rules look for in every map.</summary>
 public sealed partial class MapBuilder
 {
+    private const float VoidWidth = 100_000;
+
     private readonly List<Transform> spawns = [],
         red = [],
         blue = [],
@@ -48,9 +50,10 @@ public sealed partial class MapBuilder
         [
             .. Scenery(),
             .. Outdoors.Create(),
+            // Wide enough that nothing flies past it: a flier that came down beyond would sink with its rider for good.
             new SceneObject(
                 "The Void",
-                new BoxCollider(new Vector3(9000, 60, 9000)) { IsTrigger = true },
+                new BoxCollider(new Vector3(VoidWidth, 60, VoidWidth)) { IsTrigger = true },
                 new DeathCollider()
             )
             {
