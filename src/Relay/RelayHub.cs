@@ -51,6 +51,8 @@ public sealed class RelayHub
 
     public long HeldBytes => EachRoom(room => room.HeldBytes).Sum();
 
+    public int HeldObjects => EachRoom(room => room.HeldObjects).Sum();
+
     private double Now => Volatile.Read(ref now);
 
     private int Milliseconds => (int)(Now * 1000 % int.MaxValue);

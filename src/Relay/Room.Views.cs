@@ -30,6 +30,9 @@ internal sealed partial class Room
             + view.States.Values.Sum(state => state.Length)
         );
 
+    /// <summary>The objects made while the room lived, which a later joiner is sent; the scene's own are not counted.</summary>
+    public int HeldObjects => views.Values.Count(view => view.Birth != null);
+
     private static byte[] Storable(Message message) =>
         message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
             ? encoded

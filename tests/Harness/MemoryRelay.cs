@@ -24,6 +24,9 @@ public sealed class MemoryRelay(LogRecorder log)
     /// <summary>The bytes that the rooms hold for those who join later.</summary>
     public long HeldBytes => hub.HeldBytes;
 
+    /// <summary>The objects that the rooms hold for those who join later.</summary>
+    public int HeldObjects => hub.HeldObjects;
+
     /// <summary>The most that one client has sent in a second.</summary>
     public (int Messages, int Bytes) BusiestSecond => hub.BusiestSecond;
 

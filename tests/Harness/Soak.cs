@@ -17,7 +17,7 @@ public static class Soak
     /// <summary>What the relay held for later joiners after each round, and how long the last one took to get in.</summary>
     public sealed record Record(List<Holding> Rounds, double JoinMilliseconds);
 
-    public readonly record struct Holding(double Minutes, int BufferedCalls, long Bytes);
+    public readonly record struct Holding(double Minutes, int BufferedCalls, long Bytes, int Objects);
 
     /// <param name="mode">One of <see cref="Modes"/>.</param>
     /// <param name="clients">How many play.</param>
@@ -46,7 +46,8 @@ public static class Soak
                     new(
                         (seconds - left + Math.Min(left, RoundLength)) / 60,
                         game.Relay.BufferedCalls,
-                        game.Relay.HeldBytes
+                        game.Relay.HeldBytes,
+                        game.Relay.HeldObjects
                     )
                 );
                 progress?.Invoke(rounds[^1]);

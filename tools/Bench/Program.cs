@@ -97,6 +97,12 @@ public static class Program
             "times"
         );
         Report.AtMost(
+            $"Soak, {mode}: bytes the relay holds for each object, last hour against the second",
+            last.Max(PerObject) / Math.Max(1.0, second.Max(PerObject)),
+            growth,
+            "times"
+        );
+        Report.AtMost(
             $"Soak, {mode}: a joiner after {hours} h gets in within",
             record.JoinMilliseconds / 1000,
             60,
@@ -108,9 +114,11 @@ public static class Program
     {
         if (round.Minutes % 30 == 0)
             Console.WriteLine(
-                $"  after {round.Minutes:0} min: {round.BufferedCalls} buffered calls, {round.Bytes / 1000} KB held"
+                $"  after {round.Minutes:0} min: {round.BufferedCalls} buffered calls, {round.Bytes / 1000} KB held, {round.Objects} objects"
             );
     }
+
+    private static double PerObject(Soak.Holding round) => round.Bytes / Math.Max(1.0, round.Objects);
 
     private static List<Soak.Holding> Hour(Soak.Record record, int hour) =>
         record.Rounds.FindAll(round => round.Minutes > (hour - 1) * 60 && round.Minutes <= hour * 60);
