@@ -209,9 +209,10 @@ internal sealed class Batches
 
     public void Update()
     {
+        var arriving = fresh.Count > Crowd;
         foreach (var (renderer, changedAt) in Loose)
         {
-            var settled = Clock.RealNow - changedAt > SettleTime || (fresh.Count > Crowd && fresh.Contains(renderer));
+            var settled = Clock.RealNow - changedAt > SettleTime || (arriving && fresh.Contains(renderer));
             if (settled && renderer.Outline == null)
                 Merge(renderer);
         }
@@ -228,7 +229,17 @@ internal sealed class Batches
                 borders.Rebuild(batch, batches);
         }
         stale.Clear();
+        if (arriving)
+            GiveBackMemory();
     }
+
+    /// <summary>
+    /// A map or a world that arrives, and its merging, leave behind more garbage than minutes of play make after them,
+    /// and the collector would hold the memory that it took for that until then. A full collection hands it back to the
+    /// system at once, while the arrival's frame is long anyway.
+    /// </summary>
+    private static void GiveBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>Where every grid face that is drawn lies, merged or not.</summary>
     public HashSet<(Vector3 Middle, Vector3 Facing)> GridFacesDrawn() =>

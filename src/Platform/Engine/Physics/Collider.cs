@@ -52,21 +52,20 @@ public abstract class Collider : Component
         Triggers.Recheck(this);
     }
 
-    protected override void OnActivate()
-    {
-        Transform.Moved += Queue;
-        Object.LayerChanged += Restructure;
-        Object.Reparented += Restructure;
-        Restructure();
-    }
+    protected override void OnActivate() => Restructure();
 
     protected override void OnDeactivate()
     {
-        Transform.Moved -= Queue;
-        Object.LayerChanged -= Restructure;
-        Object.Reparented -= Restructure;
         Release();
         Triggers.Recheck(this);
+    }
+
+    internal override void Note(ObjectChange change)
+    {
+        if (change == ObjectChange.Moved)
+            Queue();
+        else
+            Restructure();
     }
 
     internal void Restructure()

@@ -28,22 +28,14 @@ public sealed class MeshRenderer : Component
     /// <summary>Whatever the window keeps about this renderer.</summary>
     public object? DrawState { get; set; }
 
-    protected override void OnActivate()
-    {
-        if (Changed == null)
-            return;
-        Transform.Moved += Announce;
-        Object.LayerChanged += Announce;
-        Announce();
-    }
+    protected override void OnActivate() => Announce();
 
-    protected override void OnDeactivate()
+    protected override void OnDeactivate() => Announce();
+
+    internal override void Note(ObjectChange change)
     {
-        if (Changed == null)
-            return;
-        Transform.Moved -= Announce;
-        Object.LayerChanged -= Announce;
-        Announce();
+        if (change != ObjectChange.Parent)
+            Announce();
     }
 
     private void Announce() => Changed?.Invoke(this);

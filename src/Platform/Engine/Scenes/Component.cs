@@ -64,6 +64,12 @@ public abstract partial class Component : SceneEntity
     /// <summary>Runs only if <see cref="OnCreate"/> has.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Called while running, as the object's events of the same changes are raised. The engine's parts that every
+    /// placed block carries take note this way, since a handler on an event holds a delegate for each of them.
+    /// </summary>
+    internal virtual void Note(ObjectChange change) { }
+
     /// <summary>Follows the object's active state: creates, activates or deactivates as needed.</summary>
     internal void Refresh()
     {

@@ -7,6 +7,15 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => components;
 
+    internal void Tell(ObjectChange change)
+    {
+        foreach (var component in components)
+        {
+            if (component.IsRunning)
+                component.Note(change);
+        }
+    }
+
     /// <summary>Attaches the component and returns it. On an active object it is created at once.</summary>
     public T Add<T>(T component)
         where T : Component

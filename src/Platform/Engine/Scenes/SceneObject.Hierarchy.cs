@@ -135,6 +135,7 @@ public sealed partial class SceneObject
 
     private void NotifyReparented()
     {
+        Tell(ObjectChange.Parent);
         Reparented?.Invoke();
         for (var i = 0; i < children.Count; i++)
             children[i].NotifyReparented();

@@ -50,6 +50,7 @@ public sealed partial class SceneObject : SceneEntity
             if (field == value)
                 return;
             field = value;
+            Tell(ObjectChange.Layer);
             LayerChanged?.Invoke();
         }
     }

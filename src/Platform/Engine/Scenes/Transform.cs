@@ -133,6 +133,7 @@ public sealed class Transform
         var children = Object.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
+        Object.Tell(ObjectChange.Moved);
         Moved?.Invoke();
     }
 
