@@ -9,8 +9,10 @@ namespace Tinkerwild.Platform.Protocol;
 public sealed class ProtocolException(string message) : Exception(message);
 
 /// <summary>Decodes tagged values from bytes that cannot be trusted.</summary>
-public sealed class WireReader(byte[] bytes)
+public sealed class WireReader(ReadOnlyMemory<byte> bytes)
 {
+    private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
+
     private int position;
 
     public bool AtEnd => position == bytes.Length;
@@ -18,13 +20,21 @@ public sealed class WireReader(byte[] bytes)
     /// <summary>All the messages of a packet, or an exception if any part of it is unsound.</summary>
     public static List<Message> ReadPacket(byte[] packet)
     {
+        List<Message> messages = [];
+        ReadPacket(packet, messages);
+        return messages;
+    }
+
+    /// <summary>
+    /// Adds the messages of a packet to a list that the caller reuses, and reads nothing from the bytes once it returns.
+    /// </summary>
+    public static void ReadPacket(ReadOnlyMemory<byte> packet, List<Message> messages)
+    {
         if (packet.Length > Limits.PacketBytes)
             throw new ProtocolException("the packet is too large");
         var reader = new WireReader(packet);
-        List<Message> messages = [];
         while (!reader.AtEnd)
             messages.Add(new Message(reader.Raw<Op>(), reader.Read<object[]>()));
-        return messages;
     }
 
     public T Read<T>() =>
@@ -37,7 +47,7 @@ public sealed class WireReader(byte[] bytes)
             Tag.False => false,
             Tag.True => true,
             Tag.Byte => Raw<byte>(),
-            Tag.Int => Signed(Unsigned()),
+            Tag.Int => Boxed(Signed(Unsigned())),
             Tag.Float => Real(),
             Tag.Text => Text(Take(Count(Limits.TextBytes))),
             Tag.Vector => new Vector3(Real(), Real(), Real()),
@@ -49,6 +59,9 @@ public sealed class WireReader(byte[] bytes)
         };
 
     private static int Signed(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    /// <summary>Nearly every message has a small number, such as a stream or a target, and a box is never changed.</summary>
+    private static object Boxed(int value) => (uint)value < (uint)SmallNumbers.Length ? SmallNumbers[value] : value;
 
     /// <summary>Replacing bad bytes would lengthen the text, and whoever it is passed on to could not read it.</summary>
     private static string Text(ReadOnlySpan<byte> utf8) =>
@@ -101,6 +114,6 @@ public sealed class WireReader(byte[] bytes)
         if (count > bytes.Length - position)
             throw new ProtocolException("the data is cut short");
         position += count;
-        return bytes.AsSpan(position - count, count);
+        return bytes.Span.Slice(position - count, count);
     }
 }
