@@ -16,9 +16,6 @@ public sealed class RelayBot : IDisposable
     private readonly NetPeer peer;
     private readonly Outbox outbox;
     private readonly Arrivals arrivals;
-
-    /// <summary>Its bots get hundreds of thousands of messages a second, whose garbage would pause them all.</summary>
-    private readonly List<Message> received = [];
     private long polledAt = Stopwatch.GetTimestamp();
     private int view;
 
@@ -34,7 +31,8 @@ public sealed class RelayBot : IDisposable
             outbox.Flush();
         };
         listener.PeerDisconnectedEvent += (_, info) => CutBecause = info.Reason;
-        listener.NetworkReceiveEvent += (_, reader, _, _) => Take(reader.GetRemainingBytesMemory());
+        listener.NetworkReceiveEvent += (_, reader, _, _) =>
+            WireReader.ReadPacket(reader.GetRemainingBytes()).ForEach(Take);
         manager = Udp.CreateManager(listener);
         manager.StartInManualMode(0);
         peer = manager.Connect(relay, Udp.Key);
@@ -78,21 +76,6 @@ public sealed class RelayBot : IDisposable
     }
 
     private static long SentAt(byte[] bytes) => BitConverter.ToInt64(bytes);
-
-    private void Take(ReadOnlyMemory<byte> packet)
-    {
-        try
-        {
-            WireReader.ReadPacket(packet, received);
-            foreach (var message in received)
-                Take(message);
-        }
-        finally
-        {
-            // What it held on to would outlive the collector's first look, and cost it far more.
-            received.Clear();
-        }
-    }
 
     private void Take(Message message)
     {
