@@ -83,7 +83,7 @@ public sealed class RelayHub
     }
 
     /// <summary>Handles a packet at once: nothing of it is read once this returns.</summary>
-    public void Receive(Peer peer, ReadOnlyMemory<byte> packet)
+    public void Receive(Peer peer, ArraySegment<byte> packet)
     {
         if (peer.IsDropped || peer.IsGone)
             return;
@@ -159,7 +159,7 @@ public sealed class RelayHub
         return true;
     }
 
-    private void Receive(Peer peer, ReadOnlyMemory<byte> packet, List<Message> messages)
+    private void Receive(Peer peer, ArraySegment<byte> packet, List<Message> messages)
     {
         try
         {
@@ -170,7 +170,7 @@ public sealed class RelayHub
             messages.Clear();
             Dropped(fault);
         }
-        if (Counted(peer, packet.Length, Math.Max(1, messages.Count)))
+        if (Counted(peer, packet.Count, Math.Max(1, messages.Count)))
             return;
         foreach (var message in messages)
         {

@@ -99,7 +99,7 @@ internal sealed class UdpShard
     {
         if (peer.Tag is not Peer known)
             return;
-        hub.Receive(known, reader.GetRemainingBytesMemory());
+        hub.Receive(known, reader.GetRemainingBytesSegment());
         if (known.IsDropped)
             peer.Disconnect();
     }

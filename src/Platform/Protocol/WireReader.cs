@@ -9,13 +9,13 @@ namespace Tinkerwild.Platform.Protocol;
 public sealed class ProtocolException(string message) : Exception(message);
 
 /// <summary>Decodes tagged values from bytes that cannot be trusted.</summary>
-public sealed class WireReader(ReadOnlyMemory<byte> bytes)
+public sealed class WireReader(ArraySegment<byte> bytes)
 {
     private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
 
     private int position;
 
-    public bool AtEnd => position == bytes.Length;
+    public bool AtEnd => position == bytes.Count;
 
     /// <summary>All the messages of a packet, or an exception if any part of it is unsound.</summary>
     public static List<Message> ReadPacket(byte[] packet)
@@ -28,9 +28,9 @@ public sealed class WireReader(ReadOnlyMemory<byte> bytes)
     /// <summary>
     /// Adds the messages of a packet to a list that the caller reuses, and reads nothing from the bytes once it returns.
     /// </summary>
-    public static void ReadPacket(ReadOnlyMemory<byte> packet, List<Message> messages)
+    public static void ReadPacket(ArraySegment<byte> packet, List<Message> messages)
     {
-        if (packet.Length > Limits.PacketBytes)
+        if (packet.Count > Limits.PacketBytes)
             throw new ProtocolException("the packet is too large");
         var reader = new WireReader(packet);
         while (!reader.AtEnd)
@@ -111,9 +111,9 @@ public sealed class WireReader(ReadOnlyMemory<byte> bytes)
 
     private ReadOnlySpan<byte> Take(int count)
     {
-        if (count > bytes.Length - position)
+        if (count > bytes.Count - position)
             throw new ProtocolException("the data is cut short");
         position += count;
-        return bytes.Span.Slice(position - count, count);
+        return bytes.AsSpan(position - count, count);
     }
 }
