@@ -46,18 +46,24 @@ public sealed class QuietLog(ILogger inner) : ILogger
     /// <summary>Moves the clock on, in seconds, and tells how often the lines of the minute that is over came again.</summary>
     public void Tick(double time)
     {
-        List<(string Line, Seen Seen)> over;
+        List<(string Line, Seen Seen)> over = [];
         lock (gate)
         {
             now = time;
-            over =
-            [
-                .. recent.Where(entry => now - entry.Value.Since >= Minute).Select(entry => (entry.Key, entry.Value)),
-            ];
-            over.ForEach(entry => recent.Remove(entry.Line));
+            // Each serving thread ticks a few hundred times a second, and a minute is seldom over.
+            foreach (var (line, seen) in recent)
+            {
+                if (now - seen.Since >= Minute)
+                    over.Add((line, seen));
+            }
+            foreach (var (line, _) in over)
+                recent.Remove(line);
         }
-        foreach (var (line, seen) in over.Where(entry => entry.Seen.Again > 0))
-            inner.Log(seen.Level, "{Count} more in the last minute: {Line}", seen.Again, line);
+        foreach (var (line, seen) in over)
+        {
+            if (seen.Again > 0)
+                inner.Log(seen.Level, "{Count} more in the last minute: {Line}", seen.Again, line);
+        }
     }
 
     private static LogLevel Max(LogLevel a, LogLevel b) => a > b ? a : b;

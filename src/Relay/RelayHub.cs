@@ -16,6 +16,9 @@ public sealed class RelayHub
     private readonly Dictionary<(string Version, string Name), Room> rooms = [];
     private readonly Lock gate = new();
     private readonly Lock busiestGate = new();
+
+    [ThreadStatic]
+    private static List<Message>? received;
     private double now;
     private double listedAt = double.MinValue;
     private bool listChanged;
@@ -79,16 +82,24 @@ public sealed class RelayHub
         }
     }
 
-    public void Receive(Peer peer, byte[] packet)
+    /// <summary>Handles a packet at once: nothing of it is read once this returns.</summary>
+    public void Receive(Peer peer, ArraySegment<byte> packet)
     {
         if (peer.IsDropped || peer.IsGone)
             return;
-        List<Message> messages = [];
-        Guarded(() => messages = WireReader.ReadPacket(packet));
-        if (Counted(peer, packet.Length, Math.Max(1, messages.Count)))
-            return;
-        foreach (var message in messages)
-            Guarded(() => Handle(peer, message));
+        // A thread that serves peers reads one packet at a time, and a list of its own spares a list for each. Should a
+        // link hand the hub a packet while one is being read, that packet gets a new list.
+        var messages = received ?? [];
+        received = null;
+        try
+        {
+            Receive(peer, packet, messages);
+        }
+        finally
+        {
+            messages.Clear();
+            received = messages;
+        }
     }
 
     /// <summary>Sends what has gathered. The time is in seconds.</summary>
@@ -118,11 +129,14 @@ public sealed class RelayHub
     private bool Counted(Peer peer, int bytes, int messages)
     {
         var (rate, newlyOver) = (peer.Rate, peer.Rate.Count(Now, bytes, messages));
-        lock (busiestGate)
-            busiest = (
-                Math.Max(busiest.Messages, rate.MessagesThisSecond),
-                Math.Max(busiest.Bytes, rate.BytesThisSecond)
-            );
+        if (IsBusiest(rate))
+        {
+            lock (busiestGate)
+                busiest = (
+                    Math.Max(busiest.Messages, rate.MessagesThisSecond),
+                    Math.Max(busiest.Bytes, rate.BytesThisSecond)
+                );
+        }
         if (!newlyOver)
             return rate.IsOver;
         if (Now - peer.WarnedAt < WarningLasts)
@@ -145,6 +159,42 @@ public sealed class RelayHub
         return true;
     }
 
+    private void Receive(Peer peer, ArraySegment<byte> packet, List<Message> messages)
+    {
+        try
+        {
+            WireReader.ReadPacket(packet, messages);
+        }
+        catch (ProtocolException fault)
+        {
+            messages.Clear();
+            Dropped(fault);
+        }
+        if (Counted(peer, packet.Count, Math.Max(1, messages.Count)))
+            return;
+        foreach (var message in messages)
+        {
+            try
+            {
+                Handle(peer, message);
+            }
+            catch (ProtocolException fault)
+            {
+                Dropped(fault);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the peer's second may be the busiest yet, read without the lock that every serving thread would wait for
+    /// with each packet: the figures only grow, so a stale one is smaller and at worst takes the lock for nothing.
+    /// </summary>
+    private bool IsBusiest(SendingRate rate)
+    {
+        var (messages, bytes) = (Volatile.Read(ref busiest.Messages), Volatile.Read(ref busiest.Bytes));
+        return rate.MessagesThisSecond > messages || rate.BytesThisSecond > bytes;
+    }
+
     private static string Who(Peer peer) =>
         peer.Room is { } room ? $"Actor {peer.Actor} ({Printable(peer.Nickname)}) of {Printable(room.Name)}" : "A peer";
 
@@ -153,17 +203,7 @@ public sealed class RelayHub
             ? name
             : throw new ProtocolException("a name is too long");
 
-    private void Guarded(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (ProtocolException fault)
-        {
-            log.LogWarning("Dropped a message: {Reason}", fault.Message);
-        }
-    }
+    private void Dropped(ProtocolException fault) => log.LogWarning("Dropped a message: {Reason}", fault.Message);
 
     private void Handle(Peer peer, Message message)
     {

@@ -33,8 +33,9 @@ internal sealed partial class Room
     /// <summary>The objects made while the room lived, which a later joiner is sent; the scene's own are not counted.</summary>
     public int HeldObjects => views.Values.Count(view => view.Birth != null);
 
-    private static byte[] Storable(Message message) =>
-        message.Encode() is { Length: <= Limits.StoredMessageBytes } encoded
+    /// <param name="reused">What the message replaces, which it is written over if it is as long.</param>
+    private static byte[] Storable(Message message, byte[]? reused = null) =>
+        message.Encode(reused) is { Length: <= Limits.StoredMessageBytes } encoded
             ? encoded
             : throw new ProtocolException($"{message.Op} is too large");
 
@@ -188,8 +189,13 @@ internal sealed partial class Room
         var stream = message.Field<int>(1);
         Require(stream is >= 0 and < Limits.StreamsInView, "the view has no such stream");
         // A state sent just before the object changed hands arrives after, and is stale: common, and no fault.
-        if (Controller(view) == sender.Actor)
-            Broadcast(view.States[stream] = Storable(message), except: sender);
+        if (Controller(view) != sender.Actor)
+            return;
+        // An object's states keep their length, and outboxes copy what they are given: the latest is written over the
+        // one before, rather than leave twenty a second of each object to the collector.
+        var state = Storable(message, view.States.GetValueOrDefault(stream));
+        view.States[stream] = state;
+        Broadcast(state, except: sender);
     }
 
     private void Speak(Peer sender, Message message)

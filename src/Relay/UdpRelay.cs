@@ -25,7 +25,7 @@ public sealed class UdpRelay : IDisposable
     private UdpRelay(ILogger log, int sockets)
     {
         hub = new RelayHub(log);
-        shards = [.. Enumerable.Range(0, sockets).Select(number => new UdpShard(hub, number))];
+        shards = [.. Enumerable.Range(0, sockets).Select(number => new UdpShard(hub, number, sockets))];
     }
 
     public int Port => shards[0].Port;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using LiteNetLib;
@@ -15,23 +14,35 @@ internal sealed class UdpShard
     /// <summary>Messages for a peer gather this long, because a packet costs the relay far more than a message in it.</summary>
     private const int GatherMilliseconds = 4;
 
+    /// <summary>
+    /// Each peer of a full relay has a few packets on their way at any moment, the reliable ones until they are
+    /// acknowledged. The library keeps this many that are done with for the next ones, so that a full relay's packets
+    /// are not new garbage all the time; a relay with fewer peers never has as many to keep.
+    /// </summary>
+    private const int PooledPackets = 10 * Limits.Peers;
+
     private readonly RelayHub hub;
     private readonly NetManager manager;
     private readonly Thread thread;
-    private readonly ConcurrentDictionary<Peer, bool> served = [];
+    private readonly Lock servedGate = new();
+
+    /// <summary>Replaced whole when a peer comes or goes, so that each round reads it without a copy.</summary>
+    private volatile Peer[] served = [];
     private volatile bool stopping;
 
-    public UdpShard(RelayHub hub, int number)
+    /// <param name="sockets">How many share the port, and the peers with it.</param>
+    public UdpShard(RelayHub hub, int number, int sockets)
     {
         this.hub = hub;
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += Admit;
         listener.PeerConnectedEvent += Connect;
-        listener.NetworkReceiveEvent += (peer, reader, _, _) => With(peer, known => Receive(peer, known, reader));
+        listener.NetworkReceiveEvent += (peer, reader, _, _) => Receive(peer, reader);
         listener.PeerDisconnectedEvent += (peer, _) => With(peer, Disconnect);
         manager = Udp.CreateManager(listener);
         manager.ReuseAddress = true;
         manager.UnsyncedEvents = true;
+        manager.PacketPoolSize = PooledPackets / sockets;
         thread = new Thread(Serve) { IsBackground = true, Name = $"Relay {number}" };
     }
 
@@ -72,18 +83,23 @@ internal sealed class UdpShard
     {
         var known = hub.Connect(new Link(peer));
         peer.Tag = known;
-        served[known] = true;
+        lock (servedGate)
+            served = [.. served, known];
     }
 
     private void Disconnect(Peer known)
     {
         hub.Disconnect(known);
-        served.TryRemove(known, out _);
+        lock (servedGate)
+            served = Array.FindAll(served, other => other != known);
     }
 
-    private void Receive(NetPeer peer, Peer known, NetPacketReader reader)
+    /// <summary>Takes no closure, since it runs for every packet.</summary>
+    private void Receive(NetPeer peer, NetPacketReader reader)
     {
-        hub.Receive(known, reader.GetRemainingBytes());
+        if (peer.Tag is not Peer known)
+            return;
+        hub.Receive(known, reader.GetRemainingBytesSegment());
         if (known.IsDropped)
             peer.Disconnect();
     }
@@ -93,7 +109,7 @@ internal sealed class UdpShard
         var elapsed = (Stopwatch)clock!;
         for (; !stopping; Thread.Sleep(GatherMilliseconds))
         {
-            hub.Tick(elapsed.Elapsed.TotalSeconds, served.Keys);
+            hub.Tick(elapsed.Elapsed.TotalSeconds, served);
             manager.TriggerUpdate();
         }
     }

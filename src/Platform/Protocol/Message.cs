@@ -11,10 +11,16 @@ public sealed record Message(Op Op, params object[] Fields)
             ? value
             : throw new ProtocolException($"field {index} of {Op} is not a {typeof(T).Name}");
 
-    public byte[] Encode()
+    public byte[] Encode() => Encode(null);
+
+    /// <summary>Into the array given if the message takes just as many bytes, and into a new one otherwise.</summary>
+    public byte[] Encode(byte[]? reused)
     {
         (scratch ??= new WireWriter()).Clear();
         scratch.Write(this);
-        return scratch.Written.ToArray();
+        if (reused?.Length != scratch.Written.Length)
+            return scratch.Written.ToArray();
+        scratch.Written.CopyTo(reused);
+        return reused;
     }
 }

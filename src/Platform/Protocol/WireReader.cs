@@ -9,22 +9,32 @@ namespace Tinkerwild.Platform.Protocol;
 public sealed class ProtocolException(string message) : Exception(message);
 
 /// <summary>Decodes tagged values from bytes that cannot be trusted.</summary>
-public sealed class WireReader(byte[] bytes)
+public sealed class WireReader(ArraySegment<byte> bytes)
 {
+    private static readonly object[] SmallNumbers = [.. Enumerable.Range(0, 256).Select(number => (object)number)];
+
     private int position;
 
-    public bool AtEnd => position == bytes.Length;
+    public bool AtEnd => position == bytes.Count;
 
     /// <summary>All the messages of a packet, or an exception if any part of it is unsound.</summary>
     public static List<Message> ReadPacket(byte[] packet)
     {
-        if (packet.Length > Limits.PacketBytes)
+        List<Message> messages = [];
+        ReadPacket(packet, messages);
+        return messages;
+    }
+
+    /// <summary>
+    /// Adds the messages of a packet to a list that the caller reuses, and reads nothing from the bytes once it returns.
+    /// </summary>
+    public static void ReadPacket(ArraySegment<byte> packet, List<Message> messages)
+    {
+        if (packet.Count > Limits.PacketBytes)
             throw new ProtocolException("the packet is too large");
         var reader = new WireReader(packet);
-        List<Message> messages = [];
         while (!reader.AtEnd)
             messages.Add(new Message(reader.Raw<Op>(), reader.Read<object[]>()));
-        return messages;
     }
 
     public T Read<T>() =>
@@ -37,7 +47,7 @@ public sealed class WireReader(byte[] bytes)
             Tag.False => false,
             Tag.True => true,
             Tag.Byte => Raw<byte>(),
-            Tag.Int => Signed(Unsigned()),
+            Tag.Int => Boxed(Signed(Unsigned())),
             Tag.Float => Real(),
             Tag.Text => Text(Take(Count(Limits.TextBytes))),
             Tag.Vector => new Vector3(Real(), Real(), Real()),
@@ -49,6 +59,9 @@ public sealed class WireReader(byte[] bytes)
         };
 
     private static int Signed(uint value) => (int)(value >> 1) ^ -(int)(value & 1);
+
+    /// <summary>Nearly every message has a small number, such as a stream or a target, and a box is never changed.</summary>
+    private static object Boxed(int value) => (uint)value < (uint)SmallNumbers.Length ? SmallNumbers[value] : value;
 
     /// <summary>Replacing bad bytes would lengthen the text, and whoever it is passed on to could not read it.</summary>
     private static string Text(ReadOnlySpan<byte> utf8) =>
@@ -98,7 +111,7 @@ public sealed class WireReader(byte[] bytes)
 
     private ReadOnlySpan<byte> Take(int count)
     {
-        if (count > bytes.Length - position)
+        if (count > bytes.Count - position)
             throw new ProtocolException("the data is cut short");
         position += count;
         return bytes.AsSpan(position - count, count);

@@ -57,6 +57,17 @@ public class RoomTests
         );
     }
 
+    /// <summary>The room writes an object's latest state over the one before when it is as long.</summary>
+    [Fact]
+    public void EachStateReachesTheOthersWhileTheRoomKeepsOnlyTheLatest()
+    {
+        var longer = new Message(Op.State, Crate, 0, new byte[] { 3, 3 });
+        owner.Say(State(1)).Say(State(2)).Say(longer).Say(State(4)).Say(State(5));
+
+        Array.ForEach([master, other], client => client.Expect(State(1), State(2), longer, State(4), State(5)));
+        AssertReplayed(Birth(Crate, 2), State(5));
+    }
+
     /// <summary>A deck of the room's, and the avatars of the second and third player, who board it over and over.</summary>
     [Fact]
     public void ACallThatSupersedesReplacesTheEarlierOnesOfItsKindAndGoesWithWhatItIsAbout()
