@@ -313,6 +313,26 @@ public sealed class AvatarTests
         });
 
     [Fact]
+    public void ADiverSeesNoRainFallUnderTheWater() =>
+        PlayAlone(pilot =>
+        {
+            var weather = Scene.Find<Weather>()!;
+            var drops = weather.rainEffectParent.GetInChildren<ParticleEmitter>(includeInactive: true)!.Object;
+            weather.UpdateRain(true);
+            pilot.Teleport(new Vector3(-62, 2, 58));
+            pilot.Until(() => Avatar.IsSwimming);
+            pilot.Wait(0.5);
+            Assert.True(drops.IsActive);
+            pilot.LookAt(Position + new Vector3(0, -8, 6));
+            pilot.Holding(Key.W, () => pilot.Until(() => Camera.Main!.Haze != null, 5));
+            pilot.Wait(0.5);
+            Assert.Equal((true, false), (Camera.Main!.Haze != null, drops.IsActive));
+            pilot.LookAt(Position + new Vector3(8, 5, 0));
+            pilot.Holding(Key.W, () => pilot.Until(() => !Avatar.IsSwimming, 20));
+            Assert.True(weather.rainEffectParent.IsActive && drops.IsActive);
+        });
+
+    [Fact]
     public void ADoorAndASignEachLightOnlyTheirOwnControl() =>
         PlayAlone(pilot =>
         {

@@ -27,10 +27,17 @@ public sealed class Weather : NetworkComponent
 
     protected override void OnStart() => Every(weatherUpdateInterval, Roll, firstAfter: weatherUpdateInterval);
 
+    /// <summary>The falling drops; the rain's sound goes on without them.</summary>
+    private SceneObject Drops =>
+        field ??= rainEffectParent.GetInChildren<ParticleEmitter>(includeInactive: true)!.Object;
+
     protected override void AfterFrame()
     {
-        if (rainEffectParent.Active && Camera.Main is { } camera)
-            rainEffectParent.Transform.Position = camera.Transform.Position + Vector3.Up * 10;
+        if (!rainEffectParent.Active || Camera.Main is not { } camera)
+            return;
+        rainEffectParent.Transform.Position = camera.Transform.Position + Vector3.Up * 10;
+        // A camera under water sees the haze, not the drops that fall round it from above.
+        Drops.Active = camera.Haze == null;
     }
 
     private void Roll()
