@@ -1,6 +1,3 @@
-using Tinkerwild.Platform.Protocol;
-using Table = System.Collections.Generic.Dictionary<string, object>;
-
 namespace Tinkerwild.Tests.Platform.Protocol;
 
 public class WireTests

@@ -1,4 +1,3 @@
-using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
 
 namespace Tinkerwild.Tests.Platform.Relay;

@@ -1,7 +1,5 @@
 using Microsoft.Extensions.Logging.Abstractions;
-using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
-using Table = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Tinkerwild.Tests.Platform.Relay;
 

@@ -1,6 +1,4 @@
-using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
-using Table = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Tinkerwild.Tests.Platform.Relay;
 

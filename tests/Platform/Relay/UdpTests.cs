@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
-using Tinkerwild.Platform.Protocol;
 using Tinkerwild.Relay;
 
 namespace Tinkerwild.Tests.Platform.Relay;
