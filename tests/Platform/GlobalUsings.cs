@@ -9,6 +9,6 @@ global using Tinkerwild.Platform.Engine.Scenes;
 global using Tinkerwild.Platform.Engine.Sound;
 global using Tinkerwild.Platform.Engine.Storage;
 global using Tinkerwild.Platform.Engine.Ui;
-global using Tinkerwild.Tests.Harness;
 global using Tinkerwild.Platform.Protocol;
+global using Tinkerwild.Tests.Harness;
 global using Table = System.Collections.Generic.Dictionary<string, object>;
