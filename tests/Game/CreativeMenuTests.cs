@@ -31,4 +31,23 @@ public sealed class CreativeMenuTests
             }
         );
     }
+
+    /// <summary>A tab is filled in a share of each frame's time, not one button a frame, so a long one is full at once.</summary>
+    [Fact]
+    public void ALongTabIsFullWithinAFewFrames() =>
+        Alone.Play(
+            pilot => pilot.PlayOffline(),
+            pilot =>
+            {
+                var menu = GuiManager.Instance.Require<CreativeMenu>();
+                pilot.Press(Key.Tab);
+                var vehicles = Array.FindIndex(menu.categories, tab => tab.root.Name.Contains("Vehicles"));
+                menu.ActiveCategory(vehicles);
+                pilot.Frames(10);
+                var tab = menu.categories[vehicles];
+                var rows = menu.Require<ItemDatabase>()
+                    .items.Count(row => row.item_id >= tab.start_id && row.item_id < tab.end_id);
+                pilot.Expect(rows > 20 && tab.root.Children.Count == rows, (rows, tab.root.Children.Count));
+            }
+        );
 }

@@ -68,11 +68,12 @@ public sealed class IconRenderer
     private void Draw(MeshRenderer renderer, Matrix4x4 view, Matrix4x4 toPixels)
     {
         var (mesh, place) = (renderer.Mesh, renderer.Transform.Matrix);
-        var corners = Array.ConvertAll(mesh.Positions, corner => Vector3.Transform(corner, place * toPixels));
+        var (onScreen, turned) = (place * toPixels, place * view);
+        var corners = Array.ConvertAll(mesh.Positions, corner => Vector3.Transform(corner, onScreen));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-            var facing = Vector3.TransformNormal(mesh.Normals[a], place * view).Normalized;
+            var facing = Vector3.TransformNormal(mesh.Normals[a], turned).Normalized;
             var color = mesh.Colors[a].ToColor() * renderer.Material.Color;
             var light = mesh.Colors[a].A == 0 ? 1 : 0.68f + 0.42f * Vector3.Dot(facing, toLight);
             Fill(
@@ -89,28 +90,47 @@ public sealed class IconRenderer
     private void Fill(Vector3 a, Vector3 b, Vector3 c, Color color, Texture? texture, ReadOnlySpan<Vector2> uvs)
     {
         var area = Edge(a, b, c.X, c.Y);
+        if (area <= 0)
+            return;
         var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-        for (var y = Math.Max(0, (int)min.Y); area > 0 && y <= Math.Min(size.Height - 1, max.Y); y++)
-        for (var x = Math.Max(0, (int)min.X); x <= Math.Min(size.Width - 1, max.X); x++)
+        var (left, right) = (Math.Max(0, (int)min.X), Math.Min(size.Width - 1, max.X));
+        var (top, bottom) = (Math.Max(0, (int)min.Y), Math.Min(size.Height - 1, max.Y));
+
+        // Across a row each edge's value changes by the same step from one pixel to the next.
+        var step = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y);
+        for (var y = top; y <= bottom; y++)
         {
-            var share =
-                new Vector3(
-                    Edge(b, c, x + 0.5f, y + 0.5f),
-                    Edge(c, a, x + 0.5f, y + 0.5f),
-                    Edge(a, b, x + 0.5f, y + 0.5f)
-                ) / area;
-            var (depth, at) = (Vector3.Dot(share, new Vector3(a.Z, b.Z, c.Z)), y * size.Width + x);
-            if (share.X < 0 || share.Y < 0 || share.Z < 0 || depth >= depths[at])
-                continue;
-            var uv = uvs[0] * share.X + uvs[1] * share.Y + uvs[2] * share.Z;
-            var texel =
-                texture?[
-                    (int)(Maths.Wrap(uv.X, 1) * texture.Width) % texture.Width,
-                    (int)(Maths.Wrap(uv.Y, 1) * texture.Height) % texture.Height
-                ].ToColor()
-                ?? Color.White;
-            if (texel.A > 0.4f)
-                (colors[at], depths[at]) = ((color * texel).WithAlpha(1).ToVector(), depth);
+            var (centreX, centreY) = (left + 0.5f, y + 0.5f);
+            var edges = new Vector3(
+                Edge(b, c, centreX, centreY),
+                Edge(c, a, centreX, centreY),
+                Edge(a, b, centreX, centreY)
+            );
+            var entered = false;
+            for (var x = left; x <= right; x++, edges += step)
+            {
+                // A triangle crosses a row once: past its far side there is nothing more to fill.
+                if (edges.X < 0 || edges.Y < 0 || edges.Z < 0)
+                {
+                    if (entered)
+                        break;
+                    continue;
+                }
+                entered = true;
+                var share = edges / area;
+                var (depth, at) = (Vector3.Dot(share, new Vector3(a.Z, b.Z, c.Z)), y * size.Width + x);
+                if (depth >= depths[at])
+                    continue;
+                var uv = uvs[0] * share.X + uvs[1] * share.Y + uvs[2] * share.Z;
+                var texel =
+                    texture?[
+                        (int)(Maths.Wrap(uv.X, 1) * texture.Width) % texture.Width,
+                        (int)(Maths.Wrap(uv.Y, 1) * texture.Height) % texture.Height
+                    ].ToColor()
+                    ?? Color.White;
+                if (texel.A > 0.4f)
+                    (colors[at], depths[at]) = ((color * texel).WithAlpha(1).ToVector(), depth);
+            }
         }
     }
 

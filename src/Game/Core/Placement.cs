@@ -21,11 +21,61 @@ public static class Placement
     /// <summary>Beside the spawn's facing first, where neither looks at the other's back; ahead and behind last.</summary>
     private static readonly float[] turns = [90, -90, 45, -45, 135, -135, 0, 180];
 
+    /// <summary>Every player, the local one included.</summary>
+    private static readonly LayerMask players = LayerMask.Of(Layers.LocalPlayer, Layers.AvatarCopy);
+
+    /// <summary>How far a player stands from what is called up, beyond its drawn edge: more than an arm's length.</summary>
+    private const float Elbowroom = 0.8f;
+
+    /// <summary>As far as a thing called up goes on to clear a player, as a helicopter's rotor and tail must.</summary>
+    private const float FarthestAside = 12;
+
+    private const float Step = 0.1f;
+
     public static SceneObject StandClear(this SceneObject spawned)
     {
         Clearance.RaiseClear(spawned, inTheWay);
         return spawned;
     }
+
+    /// <summary>
+    /// What a player calls up, a vehicle, a creature or a prop, comes down on the ground away from any player under
+    /// its drawn shape (a rotor, a tail or a neck reaches past its body), rather than over their heads, and then stands
+    /// clear of anything solid.
+    /// </summary>
+    public static SceneObject ComeClear(this SceneObject spawned)
+    {
+        var drawn = spawned
+            .GetAllInChildren<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (box, part) => box.Including(part.Mesh.Bounds.Transformed(part.Transform.Matrix)));
+        if (drawn.IsEmpty)
+            return spawned.StandClear();
+        var near = PhysicsWorld
+            .OverlapSphere(drawn.Centre, drawn.Size.Length() / 2 + Elbowroom, players, triggers: false)
+            .Select(player => player.Object.Root.Transform.Position)
+            .ToList();
+        var under = near.Where(player => Under(drawn, player)).ToList();
+        if (under.Count == 0)
+            return spawned.StandClear();
+        var away = (spawned.Transform.Position - under[0]) with { Y = 0 };
+        var way = away.LengthSquared() > 0.01f ? away.Normalized : Vector3.Forward;
+        var moved = 0f;
+        while (moved < FarthestAside && near.Exists(player => Under(Shifted(drawn, way * moved), player)))
+            moved += Step;
+        spawned.Transform.Position += way * moved;
+        return spawned.StandClear();
+    }
+
+    private static bool Under(Bounds drawn, Vector3 player)
+    {
+        var footprint = drawn.Grown(Elbowroom);
+        return player.X > footprint.Min.X
+            && player.X < footprint.Max.X
+            && player.Z > footprint.Min.Z
+            && player.Z < footprint.Max.Z;
+    }
+
+    private static Bounds Shifted(Bounds box, Vector3 by) => new(box.Min + by, box.Max + by);
 
     /// <summary>
     /// The place itself, or a free one around it when another player stands there or near. At a spawn point they

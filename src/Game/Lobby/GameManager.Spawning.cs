@@ -30,7 +30,7 @@ public sealed partial class GameManager
             netView.Call(nameof(SpawnObjectMaster), Target.Master, name, PlaceBefore(avatar), Quaternion.Identity);
         else
             GiveHealth(
-                Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity).StandClear(),
+                Network.Instantiate(TemplatePaths.Props + name, PlaceBefore(avatar), Quaternion.Identity).ComeClear(),
                 name
             );
         LevelXPSystem.Instance.GiveXP(1, false);
@@ -48,10 +48,10 @@ public sealed partial class GameManager
         if (!IsCreature(name))
         {
             if (Network.IsOffline)
-                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot).StandClear(), name);
+                GiveHealth(Network.InstantiateRoomObject(TemplatePaths.Props + name, pos, rot).ComeClear(), name);
         }
         else if (!CreatureLimitReached && spawnRequests.Take())
-            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot).StandClear();
+            Network.InstantiateRoomObject(TemplatePaths.Creatures + name, pos, rot).ComeClear();
     }
 
     private static bool IsCreature(string name) => name.Contains("NPC");

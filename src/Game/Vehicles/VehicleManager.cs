@@ -91,7 +91,7 @@ public sealed class VehicleManager : SeatManager
         )
             Network
                 .InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation, actorNum)
-                .StandClear()
+                .ComeClear()
                 .Get<VH_Car>()
                 ?.hp = item.health_add;
     }

@@ -37,14 +37,14 @@ public sealed class VehicleManager2 : SeatManager
         if (DriversBorrow)
             netView.Call(nameof(SpawnVehicleMaster), Target.Master, name, position, Quaternion.Identity);
         else
-            Network.Instantiate(TemplatePaths.Vehicles + name, position, Quaternion.Identity).StandClear();
+            Network.Instantiate(TemplatePaths.Vehicles + name, position, Quaternion.Identity).ComeClear();
     }
 
     [RemoteCall]
     public void SpawnVehicleMaster(string name, Vector3 position, Quaternion rotation)
     {
         if (Network.IsMaster && GameManager.FindItem(name)?.item_type == Item.ItemType.Vehicle && spawnRequests.Take())
-            Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation).StandClear();
+            Network.InstantiateRoomObject(TemplatePaths.Vehicles + name, position, rotation).ComeClear();
     }
 
     protected override void OnCreate() => Instance = this;

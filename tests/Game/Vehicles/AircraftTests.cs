@@ -38,6 +38,33 @@ public sealed class AircraftTests : RideTest
         Climb(cy);
     }
 
+    /// <summary>
+    /// Its tail reaches back over whoever orders it while looking the way it faces, and its rotor wider still. The
+    /// master makes it beside the guest's copy, and beside its own avatar.
+    /// </summary>
+    [Fact]
+    public void AHelicopterComesDownOnTheGroundClearOfWhoeverOrdersIt()
+    {
+        foreach (var (asker, place) in new[] { (bob, Runway), (ada, Runway + new Vector3(30, 0, 0)) })
+        {
+            game.Play(asker, p => p.Order(Heli, place));
+            game.Run(2);
+            var (heli, drawn) = asker.Get(() =>
+            {
+                var body = Ride(Heli);
+                var shape = body
+                    .Object.GetAllInChildren<MeshRenderer>()
+                    .Aggregate(
+                        Bounds.Empty,
+                        (all, part) => all.Including(part.Mesh.Bounds.Transformed(part.Transform.Matrix))
+                    );
+                return (body.Transform.Position, shape);
+            });
+            Assert.True(heli.Z > place.Z && heli.Y < place.Y, $"{heli}");
+            Assert.True(drawn.Min.Z > place.Z + 0.5f, $"{drawn.Min} {drawn.Max}");
+        }
+    }
+
     [Fact]
     public void APilotWhoLosesTheAircraftGetsTheRespawnButton()
     {

@@ -7,6 +7,7 @@ namespace Tinkerwild.Tests.Game.Vehicles;
 public sealed class DrivingTests
 {
     private const string Car = "VehicleCar9";
+    private const string Bike = "VehicleBike1";
 
     private static readonly Vector3 Start = new(-50, 1.3f, -85);
 
@@ -56,6 +57,28 @@ public sealed class DrivingTests
             var parked = car.Transform.Position;
             p.Wait(20);
             p.Expect(Vector3.Distance(parked, car.Transform.Position) < 0.2f, car.Transform.Position - parked);
+        });
+
+    /// <summary>Its balance must not keep a bike awake: the tyres hold it only once it rests.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void ABikeNobodyRidesStandsStillOnASlope(float yaw) =>
+        PlayAlone(p =>
+        {
+            var (ramp, tilt) = (new Vector3(-50, 0, -85), new Vector3(-20, 0, 0));
+            Scene.Add(new SceneObject("Ramp", new BoxCollider(new(8, 1, 30))).At(ramp, tilt));
+            VehicleManager.Instance.SpawnVehicleMaster(
+                Bike,
+                ramp + Quaternion.Euler(tilt) * new Vector3(0, 1.5f, 6),
+                Quaternion.Euler(tilt) * Quaternion.Euler(0, yaw, 0),
+                1
+            );
+            p.Wait(3);
+            var (bike, parked) = (Ride(Bike), Ride(Bike).Transform.Position);
+            p.Wait(20);
+            p.Expect(Vector3.Distance(parked, bike.Transform.Position) < 0.2f, bike.Transform.Position - parked);
+            p.Expect(bike.Transform.Up.Y > 0.9f, bike.Transform.Up);
         });
 
     [Fact]

@@ -5,7 +5,12 @@ public sealed class CreativeMenu : Component
 {
     private const int BlocksTab = 0,
         PropsTab = 5;
-    private const float ButtonInterval = 0.02f;
+
+    /// <summary>
+    /// Real time that a frame spends making a tab's buttons and painting their icons: a slow machine still makes one
+    /// a frame, and a fast one fills the tab at once, while neither stalls.
+    /// </summary>
+    private const double FillingShare = 0.005;
 
     public required SceneObject menu;
     public required Category[] categories;
@@ -67,6 +72,7 @@ public sealed class CreativeMenu : Component
     private IEnumerable<Wait> GenerateButtons(Category category)
     {
         category.generate_finish = true;
+        var share = new FrameShare(FillingShare);
         foreach (
             var item in Require<ItemDatabase>()
                 .items.Where(item => item.item_id >= category.start_id && item.item_id < category.end_id)
@@ -77,7 +83,11 @@ public sealed class CreativeMenu : Component
                 continue;
             var button = Scene.Instantiate(TemplatePaths.CreativeSlot, category.root);
             (button.Name, button.Require<PurchasableItem>().item) = (item.item_name!, item);
-            yield return Wait.Seconds(ButtonInterval);
+            item.item_icon?.PaintAhead();
+            if (!share.IsSpent)
+                continue;
+            yield return Wait.NextFrame;
+            share.Begin();
         }
     }
 

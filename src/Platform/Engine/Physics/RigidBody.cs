@@ -116,6 +116,14 @@ public sealed partial class RigidBody : Component
         body.Data.AngularVelocity += (JVector)Spin(Vector3.Cross(point - WorldCentreOfMass, force * Clock.StepLength));
     }
 
+    /// <summary>A turn that holds the body in its pose, such as a bike's balance, and so does not keep it from falling asleep.</summary>
+    public void AddSupportTurn(Vector3 angularVelocity)
+    {
+        if (!IsSimulated || IsAsleep)
+            return;
+        body!.Data.AngularVelocity += (JVector)angularVelocity;
+    }
+
     /// <summary>Pushes away from a point, less and less up to the radius.</summary>
     public void AddBlast(float force, Vector3 centre, float radius)
     {

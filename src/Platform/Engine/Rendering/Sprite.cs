@@ -9,5 +9,12 @@ public sealed class Sprite(string name, Func<Texture> paint)
     public Texture Texture => texture ??= paint();
     public bool IsPainted => texture != null;
 
+    /// <summary>Paints it now where a window will show it, so that the cost falls in a frame of the caller's choosing.</summary>
+    public void PaintAhead()
+    {
+        if (Application.HasWindow)
+            _ = Texture;
+    }
+
     public override string ToString() => Name;
 }

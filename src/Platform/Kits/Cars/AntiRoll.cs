@@ -12,6 +12,6 @@ public sealed class AntiRoll : Component
         var lean = Transform.Up.SignedAngleTo(Vector3.Up.OnPlane(axis), axis) * Maths.DegToRad;
         var correction = Strength * lean - MathF.Sqrt(Strength) * Vector3.Dot(body.AngularVelocity, axis);
         if (MathF.Abs(correction) > 0.05f)
-            body.AngularVelocity += axis * correction * Clock.Delta;
+            body.AddSupportTurn(axis * correction * Clock.Delta);
     }
 }
