@@ -113,13 +113,64 @@ public static class Placement
     /// <summary>Where a rider steps off: at the place beside the ride, or short of it when scenery is in between.</summary>
     public static Vector3 StepOff(SceneObject ride, Vector3 beside)
     {
-        var middle = ride.GetAllInChildren<Collider>()
-            .Where(part => !part.IsTrigger)
-            .Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
-        var from = middle.IsEmpty ? ride.Transform.Position : middle.Centre;
+        var from = Middle(ride).Centre;
         var way = beside - from;
         return PhysicsWorld.Raycast(from, way, way.Length() + Margin, out var hit, Layers.Solid, false, except: ride)
             ? hit.Point - way.Normalized * Margin
             : beside;
     }
+
+    /// <summary>
+    /// Where a driver gets out: this far to the ride's right and this high, or, when something stands there, the same
+    /// on its left, or clear of its nose or its tail. Only where none of these has room does the driver step off short
+    /// of the right-hand place.
+    /// </summary>
+    public static Vector3 GetOut(SceneObject ride, float aside, float up)
+    {
+        var (body, pose) = (Middle(ride), ride.Transform);
+        var lift = Vector3.Up * up;
+        var beside = pose.Position + pose.Right * aside + lift;
+        Vector3[] places =
+        [
+            beside,
+            pose.Position - pose.Right * aside + lift,
+            pose.Position + pose.Forward * MathF.Max(aside, Reach(body, pose.Forward) + Elbowroom) + lift,
+            pose.Position - pose.Forward * MathF.Max(aside, Reach(body, pose.Forward) + Elbowroom) + lift,
+        ];
+        foreach (var place in places)
+            if (HasRoom(ride, body, place))
+                return place;
+        return StepOff(ride, beside);
+    }
+
+    /// <summary>The ride's solid parts, or its position alone when it has none.</summary>
+    private static Bounds Middle(SceneObject ride)
+    {
+        var parts = ride.GetAllInChildren<Collider>()
+            .Where(part => !part.IsTrigger)
+            .Aggregate(Bounds.Empty, (box, part) => box.Including(part.Bounds));
+        return parts.IsEmpty ? Bounds.Around(ride.Transform.Position, Vector3.Zero) : parts;
+    }
+
+    /// <summary>How far the box reaches from its middle along a level direction.</summary>
+    private static float Reach(Bounds box, Vector3 along) =>
+        (MathF.Abs(along.X) * box.Size.X + MathF.Abs(along.Z) * box.Size.Z) / 2;
+
+    /// <summary>
+    /// Whether a player fits at the place, from there down to the height of the ride's middle, and can be reached from the
+    /// ride's middle without going through anything.
+    /// </summary>
+    private static bool HasRoom(SceneObject ride, Bounds body, Vector3 place)
+    {
+        var way = place - body.Centre;
+        if (PhysicsWorld.Raycast(body.Centre, way, way.Length() + Margin, out _, Layers.Solid, false, except: ride))
+            return false;
+        for (var height = place.Y; height >= body.Centre.Y; height -= Room)
+            if (PhysicsWorld.OverlapSphere(place with { Y = height }, Room, Layers.Solid, triggers: false).Count > 0)
+                return false;
+        return true;
+    }
+
+    /// <summary>The girth of a player, to the nearest hand.</summary>
+    private const float Room = 0.4f;
 }

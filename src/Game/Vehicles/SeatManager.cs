@@ -39,13 +39,7 @@ public abstract class SeatManager : NetworkComponent
     {
         if (Release() is not { } vehicle)
             return;
-        SpawnBeside(
-            Placement.StepOff(
-                vehicle.Object,
-                vehicle.Transform.Position + vehicle.Transform.Right * 2 + Vector3.Up * 2
-            ),
-            vehicle.Transform.Heading()
-        );
+        SpawnBeside(Placement.GetOut(vehicle.Object, aside: 2, up: 2), vehicle.Transform.Heading());
         GameManager.Avatar?.Object.StandClear();
     }
 

@@ -145,16 +145,32 @@ public sealed class DrivingTests
             ? ground.Point.Y
             : float.NaN;
 
-    [Fact]
-    public void ADriverGettingOutBesideAWallStaysOnThisSideOfIt() =>
+    /// <summary>
+    /// Things standing close at the car's sides: the driver gets out on the ground where there is room, on this side
+    /// of every wall, and never on the roof.
+    /// </summary>
+    [Theory]
+    [InlineData("a wall on the right", new[] { 1.5f }, -1)]
+    [InlineData("a tent on the right", new[] { 2.2f }, -1)]
+    [InlineData("walls on both sides", new[] { 1.5f, -1.5f }, 0)]
+    public void ADriverGetsOutOnTheGroundWhereThereIsRoom(string what, float[] walls, int side) =>
         PlayAlone(p =>
         {
             VehicleManager.Instance.SpawnVehicleMaster(Car, Start, Quaternion.Identity, 1);
-            Scene.Add(new SceneObject("Wall", new BoxCollider(new(0.3f, 5, 10))).At(Start + new Vector3(1.5f, 1, 0)));
             p.Wait(1);
             p.Board(Car);
+            var car = Ride(Car).Transform.Position;
+            foreach (var x in walls)
+            {
+                var wall = what.Contains("tent") ? new Vector3(2, 2.5f, 2.5f) : new Vector3(0.3f, 5, 10);
+                Scene.Add(new SceneObject("Wall", new BoxCollider(wall)).At(car + new Vector3(x, 0, 0)));
+            }
             p.GetOff();
-            p.Expect(OnFoot && Position.X < Start.X + 1.3f, Position);
+            p.Expect(OnFoot && Position.Y < car.Y + 1, (what, Position, car));
+            p.Expect(
+                side == 0 ? MathF.Abs(Position.X - car.X) < 1.2f : (Position.X - car.X) * side > 1.2f,
+                (what, Position, car)
+            );
         });
 
     [Fact]
