@@ -71,6 +71,18 @@ public sealed partial class Pilot
         Expect(!Avatar.IsSwimming && boat.Require<AttachPlayer>().attached, Position - boat.Transform.Position);
     }
 
+    /// <summary>Walks from where it stands towards a boat until it is aboard.</summary>
+    public void StepAboard(string name, Vector3 from, Vector3 towards)
+    {
+        var boat = Ride(name);
+        Teleport(from);
+        FirstPerson();
+        LookAt(Avatar.camera.Position + towards * 30);
+        Holding(Key.W, () => Until(() => boat.Require<AttachPlayer>().attached, 10, name));
+        Wait(1);
+        Expect(!Avatar.IsSwimming && boat.Require<AttachPlayer>().attached, Position - boat.Transform.Position);
+    }
+
     public void TakeHelm(string boat) => Use(HudNames.BoatSit, Ride(boat).Object.Find("Helm")!);
 
     public void Sit(string boat) => Use(HudNames.SeatSit, Ride(boat).Object.Find("Seat1")!);

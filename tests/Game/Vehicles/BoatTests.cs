@@ -48,6 +48,16 @@ public sealed class BoatTests() : RideTest("DinoIsland")
         Assert.Equal(2, cy.Get(() => Scene.FindAll<BoatSeat>().Count()));
     }
 
+    /// <summary>The moored boats are boarded from the pier: a step down into the launch, the ship's stern ladder.</summary>
+    [Fact]
+    public void FromThePierOneStepsIntoTheLaunchAndClimbsOntoTheShip()
+    {
+        game.Play(ada, p => p.StepAboard(Launch, new Vector3(0.5f, 1.5f, -128), Vector3.Right));
+        game.Play(bob, p => p.StepAboard(Ship, new Vector3(0.5f, 1.5f, -128), Vector3.Left));
+        Assert.True(ada.Get(() => Position.Y > Ride(Launch).Transform.Position.Y));
+        Assert.True(bob.Get(() => Position.Y > Ride(Ship).Transform.Position.Y + 1.5f));
+    }
+
     [Fact]
     public void WhoAsksForABoatPlacesItOrAloneIsWarned()
     {

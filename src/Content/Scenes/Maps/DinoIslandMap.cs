@@ -53,8 +53,10 @@ public sealed class DinoIslandMap : IMap
             .Reserve(0, -100, 8)
             .Prop("PropBarrels", 5, -96)
             .Lamp(0, -100, 3)
-            .Vehicle("SmallBoat", 7, -134, 180)
-            .Vehicle("PirateBoat", -11, -140, 180);
+            // Moored for boarding from the planks: the launch alongside, its rail level with them and its deck a step
+            // down, clear enough that nobody on the pier counts as aboard; the ship stern-on, its ladder at the edge.
+            .Vehicle("SmallBoat", 3.8, -128, 180)
+            .Vehicle("PirateBoat", -11.3, -128, 270);
 
     private static void Populate(MapBuilder map) =>
         map.Creatures(Dino + "Parasaur", (30, -30), (38, -22), (-25, -50))
