@@ -7,6 +7,12 @@ public sealed class Swimming : Component
     private const float SurfacingDepth = 1.2f;
     private const float PlungeTime = 1.3f;
 
+    /// <summary>
+    /// How far below the horizon the camera must look for a push to dive. At rest the rig looks 8 degrees down, which
+    /// already meets the water within reach, so a swimmer who only swims on would dive.
+    /// </summary>
+    private static readonly float divingLook = MathF.Sin(20 * Maths.DegToRad);
+
     /// <summary>The avatar wades until its middle is this far under; what it can stand on ends the swim.</summary>
     private const float WadingDepth = 0.15f;
 
@@ -25,6 +31,9 @@ public sealed class Swimming : Component
     private static SwimmingSoundManager Sounds => GameManager.Instance.Require<SwimmingSoundManager>();
     private PlayerManager Life => field ??= Require<PlayerManager>();
     private PlayerControllerRigidbody Controller => Life.player_controller;
+
+    /// <summary>The height of the surface that the avatar floats on, while it swims there rather than under it.</summary>
+    public float? FloatingLevel => swimming && !underwater && !Controller.diving ? waterBody?.Level : null;
 
     public void OnEnterWater()
     {
@@ -89,6 +98,7 @@ public sealed class Swimming : Component
         if (
             !Controller.diving
             && pushing
+            && Life.camera.Forward.Y < -divingLook
             && PhysicsWorld.Raycast(Life.camera.Position, Life.camera.Forward, 10, out _, LayerMask.Of(Layers.Water))
         )
             StartRoutine(StartDiving());

@@ -265,6 +265,31 @@ public sealed class AvatarTests
             Assert.True(Shows(HudNames.ViewSwitch));
         });
 
+    /// <summary>
+    /// A swimmer who swims on, or backs off the beach, stays at the surface; only a look down into the water dives.
+    /// Looking up at the surface keeps the camera above it, out of the haze.
+    /// </summary>
+    [Fact]
+    public void ASwimmerDivesOnlyOnALookIntoTheWaterAndLooksUpFromAboveIt() =>
+        PlayAlone(pilot =>
+        {
+            pilot.Teleport(new Vector3(-62, 2, 58));
+            pilot.Until(() => Avatar.IsSwimming);
+            var level = Avatar.Transform.Position.Y;
+            foreach (var key in (Key[])[Key.W, Key.S])
+            {
+                pilot.Hold(key, 1.5);
+                Assert.False(Avatar.player_controller.diving, $"{key}");
+            }
+            pilot.LookAt(Position + new Vector3(8, 5, 0));
+            pilot.Hold(Key.W, 0.5);
+            pilot.Wait(0.5);
+            var eye = Camera.Main!;
+            Assert.True(eye.Transform.Position.Y > level && eye.Haze == null, $"{eye.Transform.Position}");
+            pilot.LookAt(Position + new Vector3(0, -8, 6));
+            pilot.Holding(Key.W, () => pilot.Until(() => Avatar.player_controller.diving, 5));
+        });
+
     [Fact]
     public void ADiverCanStillLeaveTheRoom()
     {

@@ -1,6 +1,9 @@
 namespace Tinkerwild.Game.Players.Views;
 
-/// <summary>Keeps the rig's camera over the shoulder, further back on a mount, and on this side of any wall; a camera pushed into the avatar's head does not show it.</summary>
+/// <summary>
+/// Keeps the rig's camera over the shoulder, further back on a mount, on this side of any wall and above the water a
+/// swimmer floats on; a camera pushed into the avatar's head does not show it.
+/// </summary>
 public sealed class CameraOrbitMy : Component
 {
     private const float Clearance = 0.22f;
@@ -18,16 +21,19 @@ public sealed class CameraOrbitMy : Component
     {
         var pivot = camera.Transform.Parent!;
         var offset = camera_PositionOffset_normal * (VehicleManager.Instance.curHorse.Exists() ? 3 : 1);
+        var way = pivot.DirectionToWorld(offset);
         var free = PhysicsWorld.SphereCast(
             pivot.Position,
             Clearance,
-            pivot.DirectionToWorld(offset),
+            way,
             offset.Length(),
             out var wall,
             Layers.Solid.Without(Layers.AvatarCopy)
         )
             ? wall.Distance
             : offset.Length();
+        if (GameManager.Avatar?.Get<Swimming>()?.FloatingLevel is { } level && way.Y < 0)
+            free = MathF.Min(free, MathF.Max(0, pivot.Position.Y - level - Clearance) / -way.Normalized.Y);
         reach = MathF.Min(free, reach + speed_offsetChange * Clock.Delta);
         camera.Transform.LocalPosition = offset.Normalized * reach;
         GameManager.Avatar?.Require<SkinManager>().skin.Active = reach > InsideHead;
