@@ -56,7 +56,7 @@ public sealed class DinoIslandMap : IMap
             // Moored for boarding from the planks: the launch alongside, its rail level with them and its deck a step
             // down, clear enough that nobody on the pier counts as aboard; the ship stern-on, its ladder at the edge.
             .Vehicle("SmallBoat", 3.8, -128, 180)
-            .Vehicle("PirateBoat", -11.3, -128, 270);
+            .Vehicle("PirateBoat", -11.8, -128, 270);
 
     private static void Populate(MapBuilder map) =>
         map.Creatures(Dino + "Parasaur", (30, -30), (38, -22), (-25, -50))
