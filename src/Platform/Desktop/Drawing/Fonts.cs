@@ -30,9 +30,9 @@ internal static class Fonts
     {
         if (loaded.TryGetValue((pixels, bold), out var font))
             return font;
-        if ((bold ? heavy : regular) is not { } file)
+        if ((bold ? heavy : regular) is not { } file || FontSheet.Load(file, pixels, characters) is not { } sheet)
             return Raylib.GetFontDefault();
-        font = Raylib.LoadFontEx(file, pixels, characters, characters.Length);
+        font = sheet;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return loaded[(pixels, bold)] = font;
     }
