@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tinkerwild.Platform.Desktop.Drawing;
 
 internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Pixel Color);
@@ -14,7 +16,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly List<Piece> pieces = [];
 
     /// <summary>As many vertices as were hidden at once, all at the origin.</summary>
-    private static Vertex[] hidden = [];
+    private static GpuVertex[] hidden = [];
 
     public Bounds Bounds { get; set; } = Bounds.Empty;
 
@@ -33,17 +35,20 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         IsTiled = !tiles.IsEmpty;
         var indices = TriangleSizes.LargestFirst(vertices, triangles, out var counts);
+        // Packed outside the collected heap: a piece's vertices take up to 2 MB, copied once and dropped at once.
+        var packed = (GpuVertex*)NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(GpuVertex));
+        for (var i = 0; i < vertices.Length; i++)
+            packed[i] = new GpuVertex(vertices[i]);
         var array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         uint buffer;
-        fixed (Vertex* vertexData = vertices)
         fixed (ushort* indexData = indices)
         {
-            buffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
+            buffer = Rlgl.LoadVertexBuffer(packed, vertices.Length * sizeof(GpuVertex), false);
             Attribute(0, 3, Rlgl.FLOAT, 0);
-            Attribute(1, 3, Rlgl.FLOAT, 12);
-            Attribute(2, 2, Rlgl.FLOAT, 24);
-            Attribute(3, 4, Rlgl.UNSIGNED_BYTE, 32);
+            Attribute(1, 4, GpuVertex.NormalType, GpuVertex.NormalOffset);
+            Attribute(2, 2, Rlgl.FLOAT, GpuVertex.UvOffset);
+            Attribute(3, 4, Rlgl.UNSIGNED_BYTE, GpuVertex.ColorOffset);
             var tileBuffer = 0u;
             if (IsTiled)
             {
@@ -66,6 +71,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             );
         }
         Rlgl.DisableVertexArray();
+        NativeMemory.Free(packed);
         return buffer;
     }
 
@@ -76,9 +82,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     public static void Hide(VertexRange range)
     {
         if (hidden.Length < range.Count)
-            hidden = new Vertex[range.Count];
-        fixed (Vertex* data = hidden)
-            Rlgl.UpdateVertexBuffer(range.Buffer, data, range.Count * sizeof(Vertex), range.First * sizeof(Vertex));
+            hidden = new GpuVertex[range.Count];
+        fixed (GpuVertex* data = hidden)
+            Rlgl.UpdateVertexBuffer(
+                range.Buffer,
+                data,
+                range.Count * sizeof(GpuVertex),
+                range.First * sizeof(GpuVertex)
+            );
     }
 
     /// <summary>Takes over the pieces of another mesh, which is left empty.</summary>
@@ -134,7 +145,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Attribute(uint index, int size, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(index, size, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(index, size, type, type != Rlgl.FLOAT, sizeof(GpuVertex), offset);
         Rlgl.EnableVertexAttribute(index);
     }
 
