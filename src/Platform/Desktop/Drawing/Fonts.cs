@@ -17,12 +17,28 @@ internal static class Fonts
     private static readonly string? regular = Find("DejaVuSans.ttf", "segoeui.ttf", "arial.ttf", "Arial.ttf");
     private static readonly string? heavy =
         Find("DejaVuSans-Bold.ttf", "segoeuib.ttf", "arialbd.ttf", "Arial Bold.ttf") ?? regular;
-    private static readonly int[] characters =
+
+    /// <summary>
+    /// What players type in names and chat: Latin with the letters of the languages written with it, Cyrillic, and
+    /// the marks a keyboard or a pasted line brings along. A letter outside these shows as a question mark.
+    /// </summary>
+    public static readonly int[] Characters =
     [
         .. Enumerable.Range(32, 95),
         .. Enumerable.Range(160, 96),
+        .. Enumerable.Range(0x100, 0x80),
+        .. Enumerable.Range(0x218, 4),
         .. Enumerable.Range(0x400, 96),
+        '–',
+        '—',
+        '‘',
+        '’',
+        '“',
+        '”',
+        '„',
+        '…',
         '•',
+        '€',
     ];
     private static readonly Dictionary<(int, bool), Font> loaded = [];
 
@@ -30,7 +46,7 @@ internal static class Fonts
     {
         if (loaded.TryGetValue((pixels, bold), out var font))
             return font;
-        if ((bold ? heavy : regular) is not { } file || FontSheet.Load(file, pixels, characters) is not { } sheet)
+        if ((bold ? heavy : regular) is not { } file || FontSheet.Load(file, pixels, Characters) is not { } sheet)
             return Raylib.GetFontDefault();
         font = sheet;
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
