@@ -17,6 +17,22 @@ public sealed partial class HudTemplate
             "Walking",
             Stick(),
             Label("Right-click: look with the mouse", 14, 300, 0, edged: true).Put(Anchor.BottomLeft, 16, -6),
+            // Where the jump and fire buttons stand on land: in the water nothing else says how to go down and up.
+            Node("Text", 300, 48)
+                .With(
+                    new Text
+                    {
+                        Value = "Look down and walk to dive, look up and walk to come up",
+                        Size = 18,
+                        Alignment = 1,
+                        Bold = true,
+                        Wraps = true,
+                        Outline = Ink.Edge,
+                    }
+                )
+                .Put(Anchor.BottomRight, -32, -60)
+                .Named(HudNames.SwimHint)
+                .Hidden(),
             Plate("Crosshair", Ink.Edge, 8, 8, 4).WithChildren(Plate("Dot", White, 4, 4, 2)),
             Round(HudNames.Fire, Glyphs.Fire, 116, new VirtualButton(Controls.Fire))
                 .With(new TouchPad { Enabled = false }, aiming)

@@ -3,12 +3,16 @@ namespace Tinkerwild.Content.Hud;
 /// <summary>The options, for the menu and the HUD alike.</summary>
 public static class SettingsPanel
 {
-    public static SceneObject Create(out SceneObject dialog)
+    /// <param name="inMenu">
+    /// Whether the options belong to the menu, whose forms reach the top right corner: the frame-rate meter goes to the
+    /// bottom right there, which none of them reaches.
+    /// </param>
+    public static SceneObject Create(out SceneObject dialog, bool inMenu = false)
     {
         dialog = Dialog("Settings", 520, 430, out var body);
-        // Left of the world map's column of buttons, and under the row of the HUD's.
+        // In a room: left of the world map's column of buttons, and under the row of the HUD's.
         var meter = Label("", 18, 100, 1, Lime, edged: true)
-            .Put(Anchor.TopRight, -84, 68)
+            .Put(inMenu ? Anchor.BottomRight : Anchor.TopRight, inMenu ? -20 : -84, inMenu ? -12 : 68)
             .With(new FpsDisplay())
             .Named("FpsMeter")
             .Hidden();

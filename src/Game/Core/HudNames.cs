@@ -27,5 +27,6 @@ public static class HudNames
     public const string Glasses = "Gkasses";
     public const string ViewSwitch = "ThirdPersonCameraToggle";
     public const string OxygenBar = "O2Bar";
+    public const string SwimHint = "SwimHint";
     public const string CreativeMenu = "CreativeMenu";
 }

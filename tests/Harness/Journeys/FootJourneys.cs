@@ -106,6 +106,7 @@ public static class FootJourneys
         pilot.Teleport(new Vector3(-62, 2, 58));
         pilot.Until(() => Avatar.IsSwimming);
         pilot.Wait(1);
+        pilot.Expect(Shows(HudNames.SwimHint) && !Shows(HudNames.Jump));
         pilot.Shot("swimming");
         pilot.LookAt(Position + new Vector3(0, -8, 6));
         pilot.Hold(Key.W, 2);
@@ -114,6 +115,7 @@ public static class FootJourneys
         pilot.Until(() => Avatar.hp < 100, 90);
         pilot.LookAt(Position + new Vector3(8, 5, 0));
         pilot.Holding(Key.W, () => pilot.Until(() => !Avatar.IsSwimming, 20));
+        pilot.Expect(!Shows(HudNames.SwimHint) && Shows(HudNames.Jump));
         pilot.Teleport(new Vector3(0, 1.3f, 0));
         pilot.Take("Props", "Scaffold2");
         pilot.Wait(2);

@@ -19,7 +19,12 @@ public static class MenuJourneys
         pilot.Until(() =>
             !Application.HasWindow || MapCatalogue.All.All(map => MapCatalogue.PictureOf(map.Info.Scene).IsPainted)
         );
+        pilot.Click("SettingsButton");
+        pilot.Click("Frame rate");
+        pilot.Press(Key.Escape);
         pilot.Click("Play offline");
+        pilot.Wait(1);
+        pilot.ExpectClear("New game/Close");
         pilot.Click("Adventure Button");
         pilot.Expect(!Shows("Grounds"));
         pilot.Click("Start");

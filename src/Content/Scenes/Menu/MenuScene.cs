@@ -27,7 +27,7 @@ public sealed partial class MenuScene
         canvas.AddChild(Coins(out var coins).Put(Anchor.TopRight, -20, 18));
         coins.Object.With(new CoinBalance());
         var (rooms, setup) = (RoomList(), RoomSetup());
-        canvas.AddChild(SettingsPanel.Create(out var settings));
+        canvas.AddChild(SettingsPanel.Create(out var settings, inMenu: true));
         FrontPanel(shelves, settings, out var nickname);
         nickname.Changed = rules
             .Add(

@@ -118,7 +118,10 @@ public sealed partial class GuiManager : Component
     }
 
     /// <summary>The controls that a swimmer has no use for.</summary>
-    public void ShowLandControls(bool shown) =>
+    /// <summary>The controls of a player on foot, or, in the water, the word on how to dive and come up.</summary>
+    public void ShowLandControls(bool shown)
+    {
+        Instance[HudNames.SwimHint].Active = !shown;
         Show(
             shown,
             HudNames.Run,
@@ -129,6 +132,7 @@ public sealed partial class GuiManager : Component
             HudNames.Emotes,
             HudNames.BuildButtons
         );
+    }
 
     /// <summary>What an avatar's look ray and triggers have lit, which must not outlive it.</summary>
     public void HideContextButtons()

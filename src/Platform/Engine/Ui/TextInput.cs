@@ -5,6 +5,7 @@ public sealed class TextInput : Control
 {
     private static TextInput? focused;
     private static long blurredAt = -1;
+    private ((string, bool, float) Key, string Shown) fitted;
 
     public required Text Label { get; init; }
     public string Placeholder { get; init; } = "";
@@ -77,7 +78,38 @@ public sealed class TextInput : Control
     {
         var hint = Value == "" && focused != this;
         var caret = focused == this && Clock.RealNow % 1 < 0.6 ? "|" : "";
-        Label.Value = hint ? Placeholder : (IsSecret ? new string('•', Value.Length) : Value) + caret;
+        Label.Value = hint ? Placeholder : Fitted(IsSecret ? new string('•', Value.Length) : Value) + caret;
         Label.Color = Label.Color.WithAlpha(hint ? 0.45f : 1);
+    }
+
+    /// <summary>
+    /// As much of a long line as the field holds at its own size, which would otherwise shrink until it cannot be
+    /// read: its end while it is typed, so the caret stays in view, and its start with an ellipsis after.
+    /// </summary>
+    private string Fitted(string words)
+    {
+        var width = Label.Object?.Get<Widget>()?.Area.Size.X ?? 0;
+        var key = (words, focused == this, width);
+        if (fitted.Key != key)
+            fitted = (key, Cut(words, width));
+        return fitted.Shown;
+    }
+
+    private string Cut(string words, float width)
+    {
+        bool Fits(string shown) => Typesetter.Measure(shown, Label.Size, Label.Bold) <= width;
+        if (width <= 0 || Label.Wraps || Label.FitsHeight || Fits(words + "|"))
+            return words;
+        if (focused == this)
+        {
+            var start = 1;
+            while (start < words.Length && !Fits(words[start..] + "|"))
+                start++;
+            return words[start..];
+        }
+        var end = words.Length - 1;
+        while (end > 0 && !Fits(words[..end] + "…"))
+            end--;
+        return words[..end] + "…";
     }
 }

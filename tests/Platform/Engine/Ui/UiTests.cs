@@ -160,6 +160,23 @@ public class UiTests : EngineTest
         Assert.Equal(["hi"], clicks);
     }
 
+    /// <summary>A line longer than its field keeps its size: it would shrink until nobody could read it.</summary>
+    [Fact]
+    public void ALongLineShowsItsEndWhileItIsTypedAndItsStartOnceItIsDone()
+    {
+        var input = new TextInput { Label = new Text(), MaxLength = 40 };
+        screen.WithChildren(Box(0, 0, input, input.Label));
+
+        Click(50, 50);
+        foreach (var character in "abcdefghijklmnopqrstuvwxyz")
+            Devices.FeedCharacter(character);
+        Frames();
+        Assert.Equal("rstuvwxyz", input.Label.Value.TrimEnd('|'));
+        Tap(Key.Enter);
+
+        Assert.Equal(("abcdefghijklmnopqrstuvwxyz", "abcdefghi…"), (input.Value, input.Label.Value));
+    }
+
     [Fact]
     public void PlainWordsInAColouredTextOpenNoTagAndBreakNoLine()
     {
