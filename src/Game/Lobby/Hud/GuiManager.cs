@@ -117,7 +117,6 @@ public sealed partial class GuiManager : Component
         CarExitButton.Active = passenger;
     }
 
-    /// <summary>The controls that a swimmer has no use for.</summary>
     /// <summary>The controls of a player on foot, or, in the water, the word on how to dive and come up.</summary>
     public void ShowLandControls(bool shown)
     {
