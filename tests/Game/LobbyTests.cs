@@ -18,6 +18,14 @@ public sealed class LobbyTests
                 pilot.ReachLobby();
                 pilot.Click("Refresh");
                 Assert.True(Shows("NoRooms") && Reads("Servers: 0"));
+
+                // Survival always builds with props, so the form does not offer the choice then.
+                pilot.Click("Create room");
+                pilot.Click("Survival");
+                Assert.False(Shows("BuildWith"));
+                pilot.Click("Creative");
+                Assert.True(Shows("BuildWith"));
+                pilot.Click("New game/Close");
             }
         );
         game.Play(ada, pilot => pilot.Host("Garden", "Creative", password: "gnome"));

@@ -68,11 +68,27 @@ public sealed partial class MenuScene
             Caption("Ground of the meadow", 24, 446),
             Radio(grounds).Put(Anchor.TopLeft, 24, 472)
         );
-        var pvp = TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode()));
-        var survival = TextButton("Survival", 116, 44, () => Server.SurvivalMode());
+        var online = OnlineOptions(
+            out var name,
+            out var password,
+            out var players,
+            out var buildMode,
+            out var buildWith
+        );
+        var pvp = TextButton("PVP", 116, 44, WithChosenBuildMode(() => Server.PvPMode(), buildWith));
+        var survival = TextButton(
+            "Survival",
+            116,
+            44,
+            () =>
+            {
+                Server.SurvivalMode();
+                buildWith.Active = false;
+            }
+        );
         var modes = Radio([
             pvp,
-            TextButton("Creative", 116, 44, WithChosenBuildMode(() => Server.CreativeMode())),
+            TextButton("Creative", 116, 44, WithChosenBuildMode(() => Server.CreativeMode(), buildWith)),
             survival,
         ]);
         body.WithChildren(
@@ -84,7 +100,7 @@ public sealed partial class MenuScene
             groundChoice,
             Caption("Mode", 690, 62),
             modes.Put(Anchor.TopLeft, 690, 88),
-            OnlineOptions(out var name, out var password, out var players, out var buildMode),
+            online,
             TextButton("Saved worlds", 280, 58, SavedWorlds(), icon: Glyphs.Save).Put(Anchor.BottomLeft, 24, -22),
             TextButton("Start", 364, 58, () => Server.CreateServer(), Ink.Go, Glyphs.Play)
                 .Put(Anchor.BottomRight, -26, -22)
@@ -119,8 +135,19 @@ public sealed partial class MenuScene
             first.Require<Button>().Clicked?.Invoke();
     }
 
-    /// <summary>Survival forces props; the other modes go back to what the form shows.</summary>
-    private Action WithChosenBuildMode(Action chooseMode) => chooseMode + (() => Server.SelectBuildmode());
+    /// <summary>
+    /// Survival forces props, so the form hides its build-mode choice then; the other modes show it again and go back
+    /// to what it shows.
+    /// </summary>
+    private Action WithChosenBuildMode(Action chooseMode, SceneObject buildWith) =>
+        chooseMode
+        + (
+            () =>
+            {
+                buildWith.Active = true;
+                Server.SelectBuildmode();
+            }
+        );
 
     private static SceneObject Radio(IEnumerable<SceneObject> buttons) =>
         Row(364, 44, 0, buttons).With(new ButtonGroup { select_button_color = Ink.Info });
@@ -129,7 +156,8 @@ public sealed partial class MenuScene
         out TextInput name,
         out TextInput password,
         out Slider players,
-        out DropDown buildMode
+        out DropDown buildMode,
+        out SceneObject buildWith
     ) =>
         Group(
                 "Online",
@@ -148,8 +176,11 @@ public sealed partial class MenuScene
                         )
                     )
                     .Put(Anchor.TopLeft, 690, 334),
-                Caption("Build with", 690, 404),
-                Choice("BuildMode", 250, ["Blocks", "Props"], out buildMode).Put(Anchor.TopLeft, 804, 396)
+                buildWith = Group(
+                    "BuildWith",
+                    Caption("Build with", 690, 404),
+                    Choice("BuildMode", 250, ["Blocks", "Props"], out buildMode).Put(Anchor.TopLeft, 804, 396)
+                )
             )
             .Hidden();
 
