@@ -82,6 +82,11 @@ public sealed class AvatarTests
 
             pilot.Press(Key.Q);
             Assert.False(ThirdPersonToggle.ThirdPersonMode || Shows("CreativeHotbar"));
+            // Nothing of the rifle, nor the forearm that holds it, stands before the lens.
+            Assert.DoesNotContain(
+                Avatar.weapon_manager.Current.Object.GetAllInChildren<MeshRenderer>(),
+                drawn => drawn.Object.IsActive
+            );
             Assert.InRange(Turn() / free, 0.05f, 0.1f);
             foreach (var view in new[] { 10, 5, 1, 15 })
             {

@@ -64,7 +64,11 @@ public static class WeaponTemplates
     public static SceneObject Painted(WeaponDesign weapon)
     {
         var shape = Shape(weapon);
-        return WithCamo(new SceneObject(weapon.Name).WithChildren(shape), weapon, shape);
+        return WithCamo(
+            new SceneObject(weapon.Name).WithChildren(shape),
+            weapon,
+            [.. shape.GetAllInChildren<MeshRenderer>()]
+        );
     }
 
     /// <summary>The weapon as its bearer sees it, with his forearm.</summary>
@@ -78,13 +82,15 @@ public static class WeaponTemplates
             WeaponPose.Binoculars => new Vector3(0.12f, -0.24f, 0.42f),
             _ => new Vector3(0.22f, -0.2f, 0.52f),
         };
-        var held = new SceneObject(HeldAnimations.Part)
-            .At(place)
-            .WithChildren(
-                shape,
-                CharacterModels.Forearm(character).Create(solid: false).At(default, new Vector3(-22, -12, 0))
-            );
+        MeshRenderer[] painted = [.. shape.GetAllInChildren<MeshRenderer>()];
+        var held = new SceneObject(HeldAnimations.Part).At(place).WithChildren(shape);
         held.Transform.LocalScale = new Vector3(weapon.Pose == WeaponPose.Bow ? 0.45f : 0.62f);
+
+        // Looking through the scope hides the rifle's body, and the forearm that holds it goes with it rather than
+        // stand alone before the lens. The body lies where the whole rifle does, so the forearm stays in its place.
+        (shape.Find(WeaponModels.SniperBody) ?? held).AddChild(
+            CharacterModels.Forearm(character).Create(solid: false).At(default, new Vector3(-22, -12, 0))
+        );
         var root = WithCamo(
             new SceneObject(
                 weapon.Name,
@@ -92,7 +98,7 @@ public static class WeaponTemplates
                 new SoundSource { Range = 0 }
             ).WithChildren(held),
             weapon,
-            shape
+            painted
         );
         return root.Add(
             new Weapon
@@ -148,8 +154,7 @@ public static class WeaponTemplates
         return shape;
     }
 
-    private static SceneObject WithCamo(SceneObject root, WeaponDesign weapon, SceneObject shape) =>
-        weapon.WearsCamo
-            ? root.With(new ApplyCamoInGame { MeshRenderers = [.. shape.GetAllInChildren<MeshRenderer>()] })
-            : root;
+    /// <param name="painted">What of the weapon wears its camo: not the forearm that holds it.</param>
+    private static SceneObject WithCamo(SceneObject root, WeaponDesign weapon, MeshRenderer[] painted) =>
+        weapon.WearsCamo ? root.With(new ApplyCamoInGame { MeshRenderers = painted }) : root;
 }
