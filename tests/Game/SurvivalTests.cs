@@ -1,4 +1,5 @@
 using Tinkerwild.Content.Templates.Creatures;
+using Tinkerwild.Content.Templates.Players;
 using Tinkerwild.Content.Templates.Survival;
 using static Tinkerwild.Tests.Harness.Pilot;
 
@@ -148,11 +149,23 @@ public sealed class SurvivalTests
             var tree = Scene.FindAll<Destructable>().First(thing => thing.harvestItemName == WeaponNumbers.HandsName);
             pilot.Teleport(tree.Transform.Position + new Vector3(0, 1.1f, -2.4f));
             pilot.LookAt(tree.Transform.Position + Vector3.Up * 0.9f);
-            var tool = Avatar.weapon_manager.Current.Transform;
+            var held = Avatar.weapon_manager.Current.Transform;
+            var tool = held.Object.Find(WeaponTemplates.Swing)!.Transform;
+            var rest = tool.LocalRotation;
             Assert.True(ThirdPersonToggle.ThirdPersonMode);
-            pilot.Holding(Key.MouseLeft, () => pilot.Wait(0.5));
+            var swung = rest;
+            pilot.Holding(
+                Key.MouseLeft,
+                () =>
+                {
+                    pilot.Wait(0.5);
+                    swung = tool.LocalRotation;
+                }
+            );
             Assert.InRange(tree.health, 0, tree.maxHealth - 1);
-            Assert.NotEqual(Quaternion.Identity, tool.LocalRotation);
+            // The tool swings at the wrist, and the forearm stays put; let go, the tool is back as it was held.
+            Assert.NotEqual(rest, swung);
+            Assert.Equal((Quaternion.Identity, rest), (held.LocalRotation, tool.LocalRotation));
         });
 
     [Fact]

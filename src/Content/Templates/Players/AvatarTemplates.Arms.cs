@@ -12,9 +12,10 @@ public static partial class AvatarTemplates
     {
         Weapon[] seen = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.FirstPerson(weapon, character))];
         SceneObject[] carried = [.. WeaponTemplates.All.Select(weapon => WeaponTemplates.Painted(weapon).Hidden())];
+        // Before the eye the tool swings in the hand: swinging the whole weapon would whirl the forearm into view.
         foreach (var (i, tool) in WeaponTemplates.All.Index().Where(entry => entry.Item.MiningPower > 0))
         {
-            seen[i].Object.Add(new ToolSwing { power = tool.MiningPower });
+            seen[i].Object.Find(WeaponTemplates.Swing)!.Add(new ToolSwing { power = tool.MiningPower });
             carried[i].Add(new ToolSwing { power = tool.MiningPower });
         }
         var hand = skin.Find(Rig.Hand)!.WithChildren(carried);

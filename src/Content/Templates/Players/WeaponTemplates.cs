@@ -83,7 +83,9 @@ public static class WeaponTemplates
             _ => new Vector3(0.22f, -0.2f, 0.52f),
         };
         MeshRenderer[] painted = [.. shape.GetAllInChildren<MeshRenderer>()];
-        var held = new SceneObject(HeldAnimations.Part).At(place).WithChildren(shape);
+        var held = new SceneObject(HeldAnimations.Part)
+            .At(place)
+            .WithChildren(new SceneObject(Swing).WithChildren(shape));
         held.Transform.LocalScale = new Vector3(weapon.Pose == WeaponPose.Bow ? 0.45f : 0.62f);
 
         // Looking through the scope hides the rifle's body, and the forearm that holds it goes with it rather than
@@ -132,6 +134,12 @@ public static class WeaponTemplates
                 new Vector3(0.2f);
         return things;
     }
+
+    /// <summary>
+    /// Where the bearer's own tool turns while it is worked, at the grip: the forearm stays put, and the hand's own
+    /// motions of the tool are left to themselves.
+    /// </summary>
+    public const string Swing = "Swing";
 
     public static SceneObject Muzzle(SceneObject weapon) => weapon.Find("Muzzle") ?? weapon;
 
